@@ -1,0 +1,8 @@
+namespace Wavebreak.Engine.Tests;
+
+public class SmokeTests
+{
+    [Fact]
+    public void SpriteRegistryHandsOutOneInstancePerName() =>
+        Assert.Same(Sprites.Get("smoke"), Sprites.Get("smoke"));
+}
