@@ -1,0 +1,69 @@
+using System.Net.NetworkInformation;
+
+namespace Wavebreak.Engine;
+
+/// <summary>Platform facts and requests: data directory, quitting, frame-rate target, reachability.</summary>
+public static class Application
+{
+    private static string? persistentDataPath;
+
+    /// <summary>XDG data home + "/wavebreak" unless the command line names another directory.</summary>
+    public static string PersistentDataPath
+    {
+        get => persistentDataPath ??= DefaultDataPath();
+        set => persistentDataPath = value;
+    }
+
+    /// <summary>Frames per second the game asks for; −1 leaves it to the platform.</summary>
+    public static int TargetFrameRate { get; set; } = -1;
+
+    public static bool IsQuitting => EngineHost.Current?.QuitRequested ?? false;
+
+    /// <summary>Tests and the headless runner may pin reachability; otherwise it is read from the interfaces.</summary>
+    public static NetworkReachability? ReachabilityOverride { get; set; }
+
+    public static NetworkReachability InternetReachability => ReachabilityOverride ?? ReadReachability();
+
+    public static void Quit() => EngineHost.Current?.RequestQuit();
+
+    public static string DefaultDataPath()
+    {
+        var home = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (string.IsNullOrEmpty(home))
+        {
+            home = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        }
+
+        return Path.Combine(home, "wavebreak");
+    }
+
+    private static NetworkReachability ReadReachability()
+    {
+        try
+        {
+            var best = NetworkReachability.NotReachable;
+            foreach (var nic in NetworkInterface.GetAllNetworkInterfaces())
+            {
+                if (nic.OperationalStatus != OperationalStatus.Up || nic.NetworkInterfaceType == NetworkInterfaceType.Loopback)
+                {
+                    continue;
+                }
+
+                if (nic.NetworkInterfaceType is NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2 or NetworkInterfaceType.Ppp)
+                {
+                    best = best == NetworkReachability.NotReachable ? NetworkReachability.ReachableViaCarrierDataNetwork : best;
+                }
+                else
+                {
+                    return NetworkReachability.ReachableViaLocalAreaNetwork;
+                }
+            }
+
+            return best;
+        }
+        catch (NetworkInformationException)
+        {
+            return NetworkReachability.NotReachable;
+        }
+    }
+}

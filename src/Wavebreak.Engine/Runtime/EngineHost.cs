@@ -1,0 +1,247 @@
+namespace Wavebreak.Engine;
+
+/// <summary>
+/// Runs the engine: the build list, the active scene, the clock and the frame. One host is current at a
+/// time; the static services (<see cref="Time"/>, <see cref="Input"/>, <see cref="Scene.Find"/>, scheduling)
+/// read it. A frame: input, Start of what was enabled, fixed steps (FixedUpdate, then physics and its
+/// trigger callbacks), Update, scheduled calls and coroutines, LateUpdate, destroys, a pending scene load,
+/// then drawing.
+/// </summary>
+public sealed class EngineHost : IDisposable
+{
+    private readonly List<Action>[] systems = [[], [], []];
+    private readonly List<IApplicationQuit> quitters = [];
+    private Scene? building;
+    private int pendingLoad = -1;
+    private bool shutDown;
+
+    public EngineHost(IBackend? backend = null)
+    {
+        Backend = backend ?? new HeadlessBackend();
+        Clock = new GameClock();
+        Lifecycle = new Lifecycle(this);
+        Scheduler = new Scheduler(Clock);
+        Coroutines = new CoroutineRunner(Clock);
+        Physics = new PhysicsWorld();
+        Current = this;
+    }
+
+    public static EngineHost? Current { get; private set; }
+
+    public IBackend Backend { get; }
+
+    public GameClock Clock { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public InputState InputState { get; } = new();
+
+    public List<SceneDefinition> BuildList { get; } = [];
+
+    public Scene? ActiveScene { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    public long FixedSteps => Clock.FixedStepCount;
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal Scheduler Scheduler { get; }
+
+    internal CoroutineRunner Coroutines { get; }
+
+    internal Scene? SceneForNewObjects => building ?? ActiveScene;
+
+    internal Scene? ActiveSceneForLookups => building ?? ActiveScene;
+
+    /// <summary>Adds a scene to the build list; returns its build index.</summary>
+    public int AddScene(string name, Action<Scene> build)
+    {
+        BuildList.Add(new SceneDefinition(name, build));
+        return BuildList.Count - 1;
+    }
+
+    public int IndexOfScene(string name) => BuildList.FindIndex(s => s.Name == name);
+
+    /// <summary>Registers an engine system to run at <paramref name="phase"/> of every frame.</summary>
+    public void AddSystem(FramePhase phase, Action run) => systems[(int)phase].Add(run);
+
+    internal void RequestLoad(int buildIndex)
+    {
+        if (buildIndex < 0 || buildIndex >= BuildList.Count)
+        {
+            Log.Error($"Scene with build index {buildIndex} couldn't be loaded: it is not in the build list");
+            return;
+        }
+
+        pendingLoad = buildIndex;
+    }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Loads a scene at once (start-up and tests); in play, scenes load at the end of the frame.</summary>
+    public Scene LoadSceneNow(string name)
+    {
+        var index = IndexOfScene(name);
+        if (index < 0)
+        {
+            throw new ArgumentException($"No scene named \"{name}\" is in the build list", nameof(name));
+        }
+
+        return LoadSceneNow(index);
+    }
+
+    public Scene LoadSceneNow(int buildIndex)
+    {
+        UnloadActive();
+        var definition = BuildList[buildIndex];
+        var scene = new Scene(definition.Name, buildIndex);
+        building = scene;
+        try
+        {
+            definition.Build(scene);
+            scene.RunAuthoringPass();
+        }
+        finally
+        {
+            building = null;
+        }
+
+        scene.IsBuilding = false;
+        ActiveScene = scene;
+        Clock.MarkLevelLoad();
+        scene.IsLive = true;
+        foreach (var root in scene.Roots.ToArray())
+        {
+            scene.RefreshActivation(root);
+        }
+
+        return scene;
+    }
+
+    private void UnloadActive()
+    {
+        if (ActiveScene == null)
+        {
+            return;
+        }
+
+        Lifecycle.UnloadScene(ActiveScene);
+        Scheduler.Clear();
+        Coroutines.Clear();
+        Physics.Clear();
+        ActiveScene = null;
+    }
+
+    /// <summary>One frame with the backend's input and frame length, drawn at the end.</summary>
+    public void Frame()
+    {
+        var delta = Backend.BeginFrame(InputState);
+        Step(delta);
+        Backend.EndFrame(this);
+    }
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> more of game time have passed.</summary>
+    public void RunSeconds(float seconds)
+    {
+        var end = Clock.Time + seconds - 1e-6;
+        while (Clock.Time < end && !QuitRequested)
+        {
+            Frame();
+        }
+    }
+
+    private void Step(float delta)
+    {
+        RunSystems(FramePhase.Input);
+        Lifecycle.RunStarts();
+        var steps = Clock.BeginFrame(delta);
+        for (var i = 0; i < steps; i++)
+        {
+            Clock.BeginFixedStep();
+            Lifecycle.RunFixedUpdates();
+            Physics.Step(Clock.FixedDeltaTime);
+            Clock.EndFixedStep();
+        }
+
+        Lifecycle.RunUpdates();
+        RunSystems(FramePhase.AfterUpdate);
+        Scheduler.RunDue();
+        Coroutines.RunDue();
+        Lifecycle.RunLateUpdates();
+        RunSystems(FramePhase.AfterLateUpdate);
+        Lifecycle.RunDestroys();
+        if (pendingLoad >= 0)
+        {
+            var index = pendingLoad;
+            pendingLoad = -1;
+            LoadSceneNow(index);
+        }
+    }
+
+    private void RunSystems(FramePhase phase)
+    {
+        foreach (var run in systems[(int)phase])
+        {
+            try
+            {
+                run();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Engine system at {phase} threw: {e}");
+            }
+        }
+    }
+
+    /// <summary>Quitting: OnApplicationQuit on every component that has it, then the scene unloads.</summary>
+    public void Shutdown()
+    {
+        if (shutDown)
+        {
+            return;
+        }
+
+        shutDown = true;
+        if (ActiveScene != null)
+        {
+            quitters.Clear();
+            foreach (var root in ActiveScene.Roots)
+            {
+                root.GetComponentsInChildren(quitters, includeInactive: true);
+            }
+
+            foreach (var quitter in quitters)
+            {
+                try
+                {
+                    quitter.OnApplicationQuit();
+                }
+                catch (Exception e)
+                {
+                    Lifecycle.Report((Component)quitter, nameof(IApplicationQuit.OnApplicationQuit), e);
+                }
+            }
+        }
+
+        UnloadActive();
+    }
+
+    public void Dispose()
+    {
+        Shutdown();
+        Backend.Dispose();
+        if (Current == this)
+        {
+            Current = null;
+        }
+    }
+}

@@ -1,0 +1,200 @@
+using System.Numerics;
+
+namespace Wavebreak.Engine;
+
+/// <summary>
+/// Placement in the hierarchy: ordered children, local position, rotation (quaternion) and scale (a negative
+/// x mirrors). World values are computed from the parent chain on demand, so nothing goes stale.
+/// </summary>
+public class Transform : Component
+{
+    [NonSerialized]
+    private readonly List<Transform> children = [];
+
+    [NonSerialized]
+    private Transform? parent;
+
+    public Vector3 LocalPosition { get; set; }
+
+    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public Transform? Parent => parent;
+
+    public int ChildCount => children.Count;
+
+    public Transform GetChild(int index) => children[index];
+
+    public Transform Root => parent == null ? this : parent.Root;
+
+    public int SiblingIndex => parent?.children.IndexOf(this) ?? SceneObject.Scene.RootIndex(SceneObject);
+
+    public Vector3 Position
+    {
+        get => parent == null ? LocalPosition : parent.TransformPoint(LocalPosition);
+        set => LocalPosition = parent == null ? value : parent.InverseTransformPoint(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => parent == null ? LocalRotation : Quaternion.Normalize(parent.Rotation * LocalRotation);
+        set => LocalRotation = parent == null ? value : Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * value);
+    }
+
+    /// <summary>Euler angles in degrees, each in 0..360, applied z, then x, then y.</summary>
+    public Vector3 EulerAngles
+    {
+        get => Euler.ToEuler(Rotation);
+        set => Rotation = Euler.FromEuler(value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => Euler.ToEuler(LocalRotation);
+        set => LocalRotation = Euler.FromEuler(value);
+    }
+
+    /// <summary>The world scale as a product of local scales (exact for the unrotated, mirrored 2D case).</summary>
+    public Vector3 LossyScale => parent == null ? LocalScale : parent.LossyScale * LocalScale;
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 TransformPoint(Vector3 local) => Position + Vector3.Transform(local * LossyScale, Rotation);
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var scale = LossyScale;
+        var unrotated = Vector3.Transform(world - Position, Quaternion.Inverse(Rotation));
+        return new Vector3(Divide(unrotated.X, scale.X), Divide(unrotated.Y, scale.Y), Divide(unrotated.Z, scale.Z));
+    }
+
+    public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, Rotation);
+
+    public void Translate(Vector3 delta) => Position += delta;
+
+    public void Rotate(Vector3 eulerDegrees) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Euler.FromEuler(eulerDegrees));
+
+    /// <summary>A direct child by name, or a path of names ("a/b/c") each step along direct children.</summary>
+    public Transform? Find(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var child in current.children)
+            {
+                if (child.SceneObject.Name == part && !child.destroyed)
+                {
+                    next = child;
+                    break;
+                }
+            }
+
+            if (next == null)
+            {
+                return null;
+            }
+
+            current = next;
+        }
+
+        return current;
+    }
+
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == parent)
+        {
+            return;
+        }
+
+        for (var p = newParent; p != null; p = p.parent)
+        {
+            if (p == this)
+            {
+                throw new InvalidOperationException($"{SceneObject.Path} cannot become its own descendant");
+            }
+        }
+
+        var position = Position;
+        var rotation = Rotation;
+        var lossy = LossyScale;
+        Detach();
+        parent = newParent;
+        if (newParent == null)
+        {
+            SceneObject.Scene.AddRoot(SceneObject);
+        }
+        else
+        {
+            newParent.children.Add(this);
+        }
+
+        if (worldPositionStays)
+        {
+            Position = position;
+            Rotation = rotation;
+            var parentScale = newParent?.LossyScale ?? Vector3.One;
+            LocalScale = new Vector3(Divide(lossy.X, parentScale.X), Divide(lossy.Y, parentScale.Y), Divide(lossy.Z, parentScale.Z));
+        }
+
+        SceneObject.Scene.RefreshActivation(SceneObject);
+    }
+
+    public void SetAsLastSibling()
+    {
+        if (parent != null)
+        {
+            parent.children.Remove(this);
+            parent.children.Add(this);
+        }
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (parent == null)
+        {
+            return;
+        }
+
+        parent.children.Remove(this);
+        parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t.parent)
+        {
+            if (t == other)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    internal void Detach()
+    {
+        if (parent != null)
+        {
+            parent.children.Remove(this);
+        }
+        else
+        {
+            SceneObject.Scene.RemoveRoot(SceneObject);
+        }
+
+        parent = null;
+    }
+
+    private static float Divide(float value, float by) => by == 0f ? 0f : value / by;
+}

@@ -1,0 +1,35 @@
+namespace Wavebreak.Engine.Tests;
+
+/// <summary>A headless host with a log sink; builds one scene from a lambda and steps frames.</summary>
+public sealed class EngineFixture : IDisposable
+{
+    public EngineFixture()
+    {
+        Backend = new HeadlessBackend();
+        Host = new EngineHost(Backend);
+        Log.AddSink(LogSink);
+    }
+
+    public HeadlessBackend Backend { get; }
+
+    public EngineHost Host { get; }
+
+    public MemoryLogSink LogSink { get; } = new();
+
+    public Scene Load(Action<Scene> build, string name = "Test")
+    {
+        var index = Host.IndexOfScene(name);
+        if (index < 0)
+        {
+            index = Host.AddScene(name, build);
+        }
+
+        return Host.LoadSceneNow(index);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Log.RemoveSink(LogSink);
+    }
+}

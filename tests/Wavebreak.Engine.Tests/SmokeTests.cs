@@ -1,8 +1,0 @@
-namespace Wavebreak.Engine.Tests;
-
-public class SmokeTests
-{
-    [Fact]
-    public void SpriteRegistryHandsOutOneInstancePerName() =>
-        Assert.Same(Sprites.Get("smoke"), Sprites.Get("smoke"));
-}
