@@ -104,7 +104,7 @@ internal sealed class TweenRunner(GameClock clock)
             }
 
             state.Position += delta;
-            if (state.Position < state.Delay)
+            if (state.Position + 1e-6 < state.Delay)
             {
                 continue;
             }
@@ -114,8 +114,9 @@ internal sealed class TweenRunner(GameClock clock)
                 Begin(state);
             }
 
+            // A hair of tolerance, so a tween of a whole number of frames ends on its last frame.
             var time = state.Position - state.Delay;
-            if (state.Duration <= 0f || state.Loops > 0 && time >= state.Duration * state.Loops)
+            if (state.Duration <= 0f || state.Loops > 0 && time + 1e-6 >= (double)state.Duration * state.Loops)
             {
                 state.Write(state.FinalValue);
                 Finish(state, true);

@@ -13,7 +13,7 @@ internal sealed class TweenState
     public bool Started;
     public float Duration;
     public float Delay;
-    public float Position;
+    public double Position;
     public Ease Ease;
     public int Loops;
     public LoopType LoopType;
@@ -90,10 +90,10 @@ internal sealed class TweenState
     }
 
     /// <summary>The value <paramref name="time"/> seconds after the delay, before the end.</summary>
-    public Vector3 ValueAt(float time)
+    public Vector3 ValueAt(double time)
     {
         var loop = (int)(time / Duration);
-        var local = (time - loop * Duration) / Duration;
+        var local = (float)((time - loop * Duration) / Duration);
         // A yoyo's backward loop replays the forward one in reverse time, ease included.
         var backwards = LoopType == LoopType.Yoyo && loop % 2 == 1;
         var eased = Eases.Evaluate(Ease, backwards ? 1f - local : local);
