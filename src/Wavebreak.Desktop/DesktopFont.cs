@@ -198,7 +198,7 @@ public sealed class DesktopFont : IDisposable
     private unsafe void BuildTable()
     {
         var font = Font;
-        for (var i = 0; i < font.FontGlyphCount; i++)
+        for (var i = 0; i < font.GlyphCount; i++)
         {
             var info = font.Glyphs[i];
             var rec = font.Recs[i];
