@@ -25,5 +25,8 @@ public sealed class DrawQueue
         items[Count++] = item;
     }
 
-    public void Sort() => Array.Sort(items, 0, Count, DrawItemComparer.Instance);
+    // Array.Sort with an IComparer wraps it in a new delegate on every call; a cached one keeps frames allocation-free.
+    private static readonly Comparison<DrawItem> Order = DrawItemComparer.Instance.Compare;
+
+    public void Sort() => items.AsSpan(0, Count).Sort(Order);
 }
