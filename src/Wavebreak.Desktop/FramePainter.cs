@@ -110,8 +110,16 @@ public sealed class FramePainter : IDisposable
             return;
         }
 
-        world.Add(SpriteQuad.Place(texture, sprite, WorldToArea(position), sprite.WorldSize, pixelsPerUnit,
-            rotationDegrees, scale, flipX, flipY, tint, sortingOrder));
+        var item = SpriteQuad.Place(texture, sprite, WorldToArea(position), sprite.WorldSize, pixelsPerUnit,
+            rotationDegrees, scale, flipX, flipY, tint, sortingOrder);
+        // Whatever the rotation and pivot, the quad lies within width + height of its anchor.
+        var reach = item.Dest.Width + item.Dest.Height;
+        if (item.Dest.X + reach < 0f || item.Dest.Y + reach < 0f || item.Dest.X - reach > Area.Width || item.Dest.Y - reach > Area.Height)
+        {
+            return;
+        }
+
+        world.Add(item);
     }
 
     /// <summary>A solid rectangle in world units, centred on <paramref name="position"/> (particles without a sprite).</summary>
