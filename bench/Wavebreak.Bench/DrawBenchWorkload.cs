@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Wavebreak.Desktop;
 using Wavebreak.Engine;
+using Color = Raylib_cs.Color;
 
 namespace Wavebreak.Bench;
 

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Wavebreak.Engine;
+using Color = Raylib_cs.Color;
 
 namespace Wavebreak.Desktop;
 
@@ -9,6 +10,9 @@ internal sealed class ClipSounds(AudioClip clip, Sound[] voices)
     public AudioClip Clip { get; } = clip;
 
     public Sound[] Voices { get; } = voices;
+
+    /// <summary>Index of the first voice among the output's one-shot slots.</summary>
+    public int FirstSlot { get; init; }
 
     public int Next { get; set; }
 }

@@ -1,20 +1,28 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Wavebreak.Engine;
+using Color = Raylib_cs.Color;
 
 namespace Wavebreak.Desktop;
 
 /// <summary>
-/// Plays the engine's clips: one-shots as sounds with a few aliases so a burst of hits overlaps, loops as
-/// music streams. Without an audio device everything here is a silent no-op.
+/// The audio output on raylib: one-shots as sounds with a few aliases per clip so a burst of hits overlaps,
+/// loops as music streams. Without a device it is never installed, and sources stay silent.
+/// A voice id names a slot and the play that took it, so a stale id never stops a later sound.
 /// </summary>
-public sealed class RaylibAudio : IDisposable
+public sealed class RaylibAudio : IAudioOutput, IDisposable
 {
     private const int VoicesPerClip = 4;
+    private const int SlotBits = 12;
+    private const int SlotMask = (1 << SlotBits) - 1;
+    private const int LoopFlag = 1 << SlotBits;
 
-    private readonly List<ClipSounds> sounds = [];
-    private readonly Dictionary<object, LoopVoice> loops = new(ReferenceEqualityComparer.Instance);
-    private readonly List<LoopVoice> loopPool = [];
+    private readonly List<ClipSounds> clips = [];
+    private readonly List<Sound> shotSlots = [];
+    private readonly List<int> shotOwners = [];
+    private readonly List<LoopVoice> loopSlots = [];
+    private readonly List<int> loopOwners = [];
+    private int plays;
     private bool opened;
 
     public bool IsReady { get; private set; }
@@ -30,62 +38,113 @@ public sealed class RaylibAudio : IDisposable
         }
     }
 
-    public void PlayOnce(AudioClip? clip, float volume)
+    public int Play(AudioClip clip, float volume, bool loop)
     {
         if (!IsReady || clip == null || clip.Samples.Length == 0)
         {
-            return;
+            return -1;
+        }
+
+        volume = Math.Clamp(float.IsNaN(volume) ? 0f : volume, 0f, 1f);
+        plays = (plays + 1) & 0x3FFFF;
+        if (loop)
+        {
+            var slot = LoopSlotFor(clip);
+            if (slot < 0)
+            {
+                return -1;
+            }
+
+            var id = (plays << (SlotBits + 1)) | LoopFlag | slot;
+            loopOwners[slot] = id;
+            var music = loopSlots[slot].Music;
+            Raylib.SeekMusicStream(music, 0f);
+            Raylib.SetMusicVolume(music, volume);
+            Raylib.PlayMusicStream(music);
+            return id;
         }
 
         var set = SoundsOf(clip);
-        var voice = set.Voices[set.Next];
-        set.Next = (set.Next + 1) % set.Voices.Length;
-        Raylib.SetSoundVolume(voice, Math.Clamp(volume, 0f, 1f));
-        Raylib.PlaySound(voice);
+        var shot = set.FirstSlot + set.Next;
+        set.Next = (set.Next + 1) % VoicesPerClip;
+        var shotId = (plays << (SlotBits + 1)) | shot;
+        shotOwners[shot] = shotId;
+        Raylib.SetSoundVolume(shotSlots[shot], volume);
+        Raylib.PlaySound(shotSlots[shot]);
+        return shotId;
     }
 
-    /// <summary>Starts (or retunes) the loop owned by <paramref name="owner"/>; a new clip restarts it.</summary>
-    public void PlayLoop(object owner, AudioClip? clip, float volume)
+    public void Stop(int voice)
     {
-        if (!IsReady || clip == null || clip.Samples.Length == 0)
+        if (!Owns(voice, out var loop, out var slot))
         {
             return;
         }
 
-        if (loops.TryGetValue(owner, out var voice) && !ReferenceEquals(voice.Clip, clip))
+        if (loop)
         {
-            StopLoop(owner);
-            voice = null;
+            Raylib.StopMusicStream(loopSlots[slot].Music);
+            loopOwners[slot] = -1;
         }
-
-        if (voice == null)
+        else
         {
-            voice = LoopOf(clip);
-            loops.Add(owner, voice);
-            Raylib.PlayMusicStream(voice.Music);
+            Raylib.StopSound(shotSlots[slot]);
+            shotOwners[slot] = -1;
         }
-
-        Raylib.SetMusicVolume(voice.Music, Math.Clamp(volume, 0f, 1f));
     }
 
-    public void StopLoop(object owner)
+    public void SetVolume(int voice, float volume)
     {
-        if (loops.Remove(owner, out var voice))
+        if (!Owns(voice, out var loop, out var slot))
         {
-            Raylib.StopMusicStream(voice.Music);
-            voice.InUse = false;
+            return;
+        }
+
+        volume = Math.Clamp(float.IsNaN(volume) ? 0f : volume, 0f, 1f);
+        if (loop)
+        {
+            Raylib.SetMusicVolume(loopSlots[slot].Music, volume);
+        }
+        else
+        {
+            Raylib.SetSoundVolume(shotSlots[slot], volume);
         }
     }
 
-    public bool IsLooping(object owner) => loops.ContainsKey(owner);
+    public bool IsPlaying(int voice)
+    {
+        if (!Owns(voice, out var loop, out var slot))
+        {
+            return false;
+        }
 
-    /// <summary>Refills the streams; once a frame.</summary>
+        return loop || Raylib.IsSoundPlaying(shotSlots[slot]);
+    }
+
+    /// <summary>Refills the looping streams; once a frame.</summary>
     public void Update()
     {
-        foreach (var voice in loops.Values)
+        for (var i = 0; i < loopSlots.Count; i++)
         {
-            Raylib.UpdateMusicStream(voice.Music);
+            if (loopOwners[i] >= 0)
+            {
+                Raylib.UpdateMusicStream(loopSlots[i].Music);
+            }
         }
+    }
+
+    private bool Owns(int voice, out bool loop, out int slot)
+    {
+        loop = (voice & LoopFlag) != 0;
+        slot = voice & SlotMask;
+        if (voice < 0)
+        {
+            return false;
+        }
+
+        return loop
+            ? slot < loopOwners.Count && loopOwners[slot] == voice
+            : slot < shotOwners.Count && shotOwners[slot] == voice;
     }
 
     private ClipSounds SoundsOf(AudioClip clip)
@@ -119,21 +178,33 @@ public sealed class RaylibAudio : IDisposable
             voices[i] = Raylib.LoadSoundAlias(sound);
         }
 
-        set = new ClipSounds(clip, voices);
+        set = new ClipSounds(clip, voices) { FirstSlot = shotSlots.Count };
+        foreach (var voice in voices)
+        {
+            shotSlots.Add(voice);
+            shotOwners.Add(-1);
+        }
+
         clip.BackendHandle = set;
-        sounds.Add(set);
+        clips.Add(set);
         return set;
     }
 
-    private LoopVoice LoopOf(AudioClip clip)
+    /// <summary>An idle stream of this clip, or a new one; -1 once the slots run out.</summary>
+    private int LoopSlotFor(AudioClip clip)
     {
-        foreach (var idle in loopPool)
+        for (var i = 0; i < loopSlots.Count; i++)
         {
-            if (!idle.InUse && ReferenceEquals(idle.Clip, clip))
+            if (loopOwners[i] < 0 && ReferenceEquals(loopSlots[i].Clip, clip))
             {
-                idle.InUse = true;
-                return idle;
+                return i;
             }
+        }
+
+        if (loopSlots.Count > SlotMask)
+        {
+            Log.Warning($"Too many looping sounds; \"{clip.Name}\" is not played");
+            return -1;
         }
 
         var pcm = WaveFile.ToPcm16(clip.Samples);
@@ -150,14 +221,14 @@ public sealed class RaylibAudio : IDisposable
         }
 
         music.Looping = true;
-        var voice = new LoopVoice(clip, music, memory) { InUse = true };
-        loopPool.Add(voice);
-        return voice;
+        loopSlots.Add(new LoopVoice(clip, music, memory));
+        loopOwners.Add(-1);
+        return loopSlots.Count - 1;
     }
 
     public void Dispose()
     {
-        foreach (var voice in loopPool)
+        foreach (var voice in loopSlots)
         {
             Raylib.UnloadMusicStream(voice.Music);
             unsafe
@@ -166,9 +237,9 @@ public sealed class RaylibAudio : IDisposable
             }
         }
 
-        loopPool.Clear();
-        loops.Clear();
-        foreach (var set in sounds)
+        loopSlots.Clear();
+        loopOwners.Clear();
+        foreach (var set in clips)
         {
             for (var i = set.Voices.Length - 1; i >= 1; i--)
             {
@@ -179,7 +250,9 @@ public sealed class RaylibAudio : IDisposable
             set.Clip.BackendHandle = null;
         }
 
-        sounds.Clear();
+        clips.Clear();
+        shotSlots.Clear();
+        shotOwners.Clear();
         if (opened)
         {
             Raylib.CloseAudioDevice();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Wavebreak.Engine;
+using Color = Raylib_cs.Color;
 
 namespace Wavebreak.Desktop;
 
@@ -20,6 +21,7 @@ public sealed class RaylibBackend : IBackend
     private readonly TextureCache textures = new();
     private int appliedFrameRate = int.MinValue;
     private bool screenshotRequested;
+    private readonly ITextMeasurer previousMeasurer;
     private bool disposed;
 
     internal RaylibBackend(int width, int height)
@@ -34,6 +36,13 @@ public sealed class RaylibBackend : IBackend
         Painter = new FramePainter(Font, textures);
         Audio = new RaylibAudio();
         Audio.Open();
+        if (Audio.IsReady)
+        {
+            Engine.Audio.Output = Audio;
+        }
+
+        previousMeasurer = Text.Measurer;
+        Text.Measurer = new DesktopTextMeasurer(Font);
         Area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), AreaWidth, AreaHeight);
         ApplyFrameRate();
     }
@@ -51,8 +60,8 @@ public sealed class RaylibBackend : IBackend
     /// <summary>The game area as of this frame's input; its size is the screen size in game terms.</summary>
     public Letterbox Area { get; private set; }
 
-    /// <summary>What draws the frame; nothing but the background until one is set.</summary>
-    public IFrameDrawer? Drawer { get; set; }
+    /// <summary>What draws the frame: the host's presentation unless a test scene or benchmark sets its own.</summary>
+    public IFrameDrawer? Drawer { get; set; } = new SceneDrawer();
 
     public float BeginFrame(InputState input)
     {
@@ -68,6 +77,12 @@ public sealed class RaylibBackend : IBackend
         }
 
         Area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), AreaWidth, AreaHeight);
+        if (Area.Width > 0 && Area.Height > 0)
+        {
+            // A minimised window keeps the last size, so layout never divides by zero.
+            Camera.ScreenSize = Area.Size;
+        }
+
         var mouse = Area.WindowToArea(Raylib.GetMousePosition());
         input.ClearTouches();
         if (pointer.Update(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsMouseButtonPressed(MouseButton.Left),
@@ -174,6 +189,12 @@ public sealed class RaylibBackend : IBackend
         }
 
         disposed = true;
+        if (ReferenceEquals(Engine.Audio.Output, Audio))
+        {
+            Engine.Audio.Output = null;
+        }
+
+        Text.Measurer = previousMeasurer;
         Audio.Dispose();
         Painter.Dispose();
         textures.Dispose();

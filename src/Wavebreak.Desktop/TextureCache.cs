@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Wavebreak.Engine;
+using Color = Raylib_cs.Color;
 
 namespace Wavebreak.Desktop;
 
@@ -47,7 +48,7 @@ public sealed class TextureCache : IDisposable
     {
         fixed (byte* pixels = page.Pixels)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = pixels,
                 Width = page.Width,

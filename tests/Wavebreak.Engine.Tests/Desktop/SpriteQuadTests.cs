@@ -10,7 +10,7 @@ public sealed class SpriteQuadTests
     private static readonly Sprite Arrow = new("Arrow") { X = 64, Y = 0, Width = 64, Height = 32, Pivot = new Vector2(0f, 0.5f) };
 
     private static DrawItem Place(Vector2 scale, bool flipX = false, bool flipY = false, float rotation = 0f) =>
-        SpriteQuad.Place(default, Arrow, new Vector2(50f, 60f), Arrow.WorldSize, 200f, rotation, scale, flipX, flipY, Color.White, 0);
+        SpriteQuad.Place(default, Arrow, new Vector2(50f, 60f), Arrow.WorldSize, 200f, rotation, scale, flipX, flipY, Raylib_cs.Color.White, 0);
 
     [Theory]
     [InlineData(1f, 1f, false, false, 64f, 32f, 0f, 32f)]
