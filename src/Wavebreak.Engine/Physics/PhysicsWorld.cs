@@ -14,6 +14,7 @@ public sealed partial class PhysicsWorld
     private const long Dropped = long.MaxValue;
 
     private readonly UniformGrid grid = new();
+    private readonly KeySort keySort = new();
     private readonly List<Rigidbody2D> pendingMoves = [];
     private readonly List<Rigidbody2D> pushedBodies = [];
 
@@ -70,6 +71,9 @@ public sealed partial class PhysicsWorld
         proxies[slot] = new ColliderProxy { Collider = collider, Alive = true };
         collider.proxy = slot;
         ColliderCount++;
+
+        // Built now, so a first contact in play allocates nothing.
+        TriggerReceivers.Of(collider.Owner!);
     }
 
     /// <summary>Takes the collider out of its contacts now; a later registration is a new contact.</summary>
@@ -98,7 +102,7 @@ public sealed partial class PhysicsWorld
         Collect();
         FindContacts();
         ApplyPushes();
-        Array.Sort(current, 0, currentCount);
+        keySort.Sort(ref current, currentCount);
         Diff();
         Dispatch();
         Finish();
@@ -155,7 +159,6 @@ public sealed partial class PhysicsWorld
     private void Collect()
     {
         liveCount = 0;
-        var radiusSum = 0f;
         if (live.Length < slotCount)
         {
             live = new int[proxies.Length];
@@ -188,16 +191,13 @@ public sealed partial class PhysicsWorld
             p.Dynamic = !p.Trigger && p.Body is { IsKinematic: false };
             p.Mass = MathF.Max(p.Body?.Mass ?? 0f, MinimumMass);
             live[liveCount++] = slot;
-            radiusSum += radius;
         }
 
-        // Cells about two diameters wide keep most circles in one to four cells.
-        var cellSize = MathF.Max(4f * radiusSum / Math.Max(liveCount, 1), 1e-3f);
-        grid.Clear(cellSize);
+        grid.Clear();
         for (var i = 0; i < liveCount; i++)
         {
             ref var p = ref proxies[live[i]];
-            grid.Add(p.X - p.Radius, p.Y - p.Radius, p.X + p.Radius, p.Y + p.Radius);
+            grid.Add(p.X, p.Y, p.Radius);
         }
     }
 

@@ -1,122 +1,127 @@
+using System.Runtime.CompilerServices;
+
 namespace Wavebreak.Engine;
 
 /// <summary>
-/// Broad phase: boxes go into the cells of a uniform grid, hashed into buckets, and every pair of boxes
-/// sharing a cell comes out once (in the cell holding the low corner of their overlap). A box spanning too
-/// many cells is tested against all the others instead. Arrays only grow, so steady steps allocate nothing.
+/// Broad phase: each circle goes into the grid cell of its centre, cells hashed into buckets. Cells are as
+/// wide as the largest ordinary circle, so overlapping circles sit in the same or adjacent cells and each
+/// pair is found once, looking at the cell itself and four of its neighbours. A circle far larger than the
+/// rest is tested against all the others instead. Arrays only grow, so steady steps allocate nothing.
 /// </summary>
 internal sealed class UniformGrid
 {
-    private const int MaxCellsPerBox = 64;
     private const float CellLimit = 1 << 29;
 
-    private float inverseCellSize = 1f;
-    private int boxCount;
-    private float[] minX = new float[64];
-    private float[] minY = new float[64];
-    private float[] maxX = new float[64];
-    private float[] maxY = new float[64];
+    // Circles wider than this many mean diameters do not set the cell size.
+    private const float OrdinaryLimit = 4f;
+
+    // The half of the neighbourhood that follows a cell: right, and the row above.
+    private static readonly int[] ForwardX = [1, -1, 0, 1];
+    private static readonly int[] ForwardY = [0, 1, 1, 1];
+
+    private int count;
+    private float[] x = new float[64];
+    private float[] y = new float[64];
+    private float[] radius = new float[64];
     private bool[] oversized = new bool[64];
+    private int[] cellX = new int[64];
+    private int[] cellY = new int[64];
+    private int[] bucketOf = new int[64];
+    private int[] sorted = new int[64];
     private int[] oversizedList = new int[8];
     private int oversizedCount;
-
-    private int entryCount;
-    private int[] entryBox = new int[256];
-    private int[] entryCellX = new int[256];
-    private int[] entryCellY = new int[256];
-    private int[] entryBucket = new int[256];
-    private int[] sortedBox = new int[256];
-    private int[] sortedCellX = new int[256];
-    private int[] sortedCellY = new int[256];
-    private int[] bucketStart = new int[257];
-    private int[] bucketFill = new int[256];
+    private int[] bucketStart = new int[129];
+    private int[] bucketFill = new int[128];
+    private int mask;
+    private float inverseCellSize;
 
     private int[] pairFirst = new int[256];
     private int[] pairSecond = new int[256];
 
     public int PairCount { get; private set; }
 
-    /// <summary>First box of pair <paramref name="i"/>; always lower than <see cref="Second"/>.</summary>
+    /// <summary>First circle of pair <paramref name="i"/>; always lower than <see cref="Second"/>.</summary>
     public int First(int i) => pairFirst[i];
 
     public int Second(int i) => pairSecond[i];
 
-    public void Clear(float cellSize)
-    {
-        inverseCellSize = 1f / cellSize;
-        boxCount = 0;
-    }
+    public void Clear() => count = 0;
 
-    public void Add(float x0, float y0, float x1, float y1)
+    public void Add(float centreX, float centreY, float r)
     {
-        if (boxCount == minX.Length)
+        if (count == x.Length)
         {
-            var size = boxCount * 2;
-            Array.Resize(ref minX, size);
-            Array.Resize(ref minY, size);
-            Array.Resize(ref maxX, size);
-            Array.Resize(ref maxY, size);
-            Array.Resize(ref oversized, size);
+            var size = count * 2;
+            Array.Resize(ref x, size);
+            Array.Resize(ref y, size);
+            Array.Resize(ref radius, size);
+            oversized = new bool[size];
+            cellX = new int[size];
+            cellY = new int[size];
+            bucketOf = new int[size];
+            sorted = new int[size];
         }
 
-        minX[boxCount] = x0;
-        minY[boxCount] = y0;
-        maxX[boxCount] = x1;
-        maxY[boxCount] = y1;
-        boxCount++;
+        x[count] = centreX;
+        y[count] = centreY;
+        radius[count] = r;
+        count++;
     }
 
+    /// <summary>Pairs whose bounding squares overlap, each once; the caller tests the circles.</summary>
     public void FindPairs()
     {
         PairCount = 0;
-        Insert();
-        SortIntoBuckets();
-        PairWithinBuckets();
+        if (count < 2)
+        {
+            return;
+        }
+
+        var cellSize = ChooseCellSize();
+        inverseCellSize = 1f / cellSize;
+        var ordinary = Insert(cellSize);
+        for (var i = 0; i < ordinary; i++)
+        {
+            // Within its own cell a circle pairs with those after it in the bucket.
+            var a = sorted[i];
+            PairWithCell(a, cellX[a], cellY[a], bucketOf[a], i + 1);
+            for (var n = 0; n < ForwardX.Length; n++)
+            {
+                int nx = cellX[a] + ForwardX[n], ny = cellY[a] + ForwardY[n];
+                var neighbour = Hash(nx, ny) & mask;
+                PairWithCell(a, nx, ny, neighbour, bucketStart[neighbour]);
+            }
+        }
+
         PairOversized();
     }
 
-    private void Insert()
+    private float ChooseCellSize()
     {
-        entryCount = 0;
-        oversizedCount = 0;
-        for (var b = 0; b < boxCount; b++)
+        var sum = 0f;
+        for (var i = 0; i < count; i++)
         {
-            int x0 = Cell(minX[b]), x1 = Cell(maxX[b]), y0 = Cell(minY[b]), y1 = Cell(maxY[b]);
-            oversized[b] = (long)(x1 - x0 + 1) * (y1 - y0 + 1) > MaxCellsPerBox;
-            if (oversized[b])
+            sum += radius[i];
+        }
+
+        var limit = OrdinaryLimit * sum / count;
+        var largest = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            if (radius[i] <= limit && radius[i] > largest)
             {
-                if (oversizedCount == oversizedList.Length)
-                {
-                    Array.Resize(ref oversizedList, oversizedCount * 2);
-                }
-
-                oversizedList[oversizedCount++] = b;
-                continue;
-            }
-
-            for (var cy = y0; cy <= y1; cy++)
-            {
-                for (var cx = x0; cx <= x1; cx++)
-                {
-                    if (entryCount == entryBox.Length)
-                    {
-                        GrowEntries();
-                    }
-
-                    entryBox[entryCount] = b;
-                    entryCellX[entryCount] = cx;
-                    entryCellY[entryCount] = cy;
-                    entryCount++;
-                }
+                largest = radius[i];
             }
         }
+
+        return MathF.Max(2f * largest, 1e-3f);
     }
 
-    /// <summary>A stable counting sort by bucket, so the pair order follows the box order.</summary>
-    private void SortIntoBuckets()
+    /// <summary>A stable counting sort of the ordinary circles by bucket, so pairs follow the circle order.</summary>
+    private int Insert(float cellSize)
     {
-        var buckets = 64;
-        while (buckets < entryCount * 2)
+        var buckets = 128;
+        while (buckets < count * 2)
         {
             buckets *= 2;
         }
@@ -127,13 +132,29 @@ internal sealed class UniformGrid
             bucketStart = new int[buckets + 1];
         }
 
-        var mask = buckets - 1;
+        mask = buckets - 1;
         Array.Clear(bucketStart, 0, buckets + 1);
-        for (var e = 0; e < entryCount; e++)
+        oversizedCount = 0;
+        var ordinary = 0;
+        for (var i = 0; i < count; i++)
         {
-            var bucket = Hash(entryCellX[e], entryCellY[e]) & mask;
-            entryBucket[e] = bucket;
-            bucketStart[bucket + 1]++;
+            oversized[i] = 2f * radius[i] > cellSize;
+            if (oversized[i])
+            {
+                if (oversizedCount == oversizedList.Length)
+                {
+                    Array.Resize(ref oversizedList, oversizedCount * 2);
+                }
+
+                oversizedList[oversizedCount++] = i;
+                continue;
+            }
+
+            cellX[i] = Cell(x[i]);
+            cellY[i] = Cell(y[i]);
+            bucketOf[i] = Hash(cellX[i], cellY[i]) & mask;
+            bucketStart[bucketOf[i] + 1]++;
+            ordinary++;
         }
 
         for (var b = 0; b < buckets; b++)
@@ -142,44 +163,27 @@ internal sealed class UniformGrid
             bucketFill[b] = bucketStart[b];
         }
 
-        for (var e = 0; e < entryCount; e++)
+        for (var i = 0; i < count; i++)
         {
-            var at = bucketFill[entryBucket[e]]++;
-            sortedBox[at] = entryBox[e];
-            sortedCellX[at] = entryCellX[e];
-            sortedCellY[at] = entryCellY[e];
+            if (!oversized[i])
+            {
+                sorted[bucketFill[bucketOf[i]]++] = i;
+            }
         }
 
-        BucketCount = buckets;
+        return ordinary;
     }
 
-    private int BucketCount { get; set; }
-
-    private void PairWithinBuckets()
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void PairWithCell(int a, int cx, int cy, int bucket, int from)
     {
-        for (var bucket = 0; bucket < BucketCount; bucket++)
+        var end = bucketStart[bucket + 1];
+        for (var j = from; j < end; j++)
         {
-            int start = bucketStart[bucket], end = bucketStart[bucket + 1];
-            for (var i = start; i < end; i++)
+            var b = sorted[j];
+            if (cellX[b] == cx && cellY[b] == cy && Near(a, b))
             {
-                int a = sortedBox[i], cx = sortedCellX[i], cy = sortedCellY[i];
-                for (var j = i + 1; j < end; j++)
-                {
-                    if (sortedCellX[j] != cx || sortedCellY[j] != cy)
-                    {
-                        continue;
-                    }
-
-                    var b = sortedBox[j];
-                    if (!Overlap(a, b)
-                        || Cell(MathF.Max(minX[a], minX[b])) != cx
-                        || Cell(MathF.Max(minY[a], minY[b])) != cy)
-                    {
-                        continue;
-                    }
-
-                    AddPair(a, b);
-                }
+                AddPair(a, b);
             }
         }
     }
@@ -189,21 +193,23 @@ internal sealed class UniformGrid
         for (var i = 0; i < oversizedCount; i++)
         {
             var big = oversizedList[i];
-            for (var other = 0; other < boxCount; other++)
+            for (var other = 0; other < count; other++)
             {
-                // Two oversized boxes meet once, from the lower one.
-                if (other == big || oversized[other] && other < big || !Overlap(big, other))
+                // Two oversized circles meet once, from the lower one.
+                if (other != big && !(oversized[other] && other < big) && Near(big, other))
                 {
-                    continue;
+                    AddPair(big, other);
                 }
-
-                AddPair(big, other);
             }
         }
     }
 
-    private bool Overlap(int a, int b) =>
-        minX[a] <= maxX[b] && minX[b] <= maxX[a] && minY[a] <= maxY[b] && minY[b] <= maxY[a];
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool Near(int a, int b)
+    {
+        var reach = radius[a] + radius[b];
+        return MathF.Abs(x[a] - x[b]) <= reach && MathF.Abs(y[a] - y[b]) <= reach;
+    }
 
     private void AddPair(int a, int b)
     {
@@ -220,17 +226,5 @@ internal sealed class UniformGrid
 
     private int Cell(float v) => (int)Math.Clamp(MathF.Floor(v * inverseCellSize), -CellLimit, CellLimit);
 
-    private static int Hash(int x, int y) => unchecked((x * 73856093) ^ (y * 19349663));
-
-    private void GrowEntries()
-    {
-        var size = entryBox.Length * 2;
-        Array.Resize(ref entryBox, size);
-        Array.Resize(ref entryCellX, size);
-        Array.Resize(ref entryCellY, size);
-        Array.Resize(ref entryBucket, size);
-        sortedBox = new int[size];
-        sortedCellX = new int[size];
-        sortedCellY = new int[size];
-    }
+    private static int Hash(int cx, int cy) => unchecked((cx * 73856093) ^ (cy * 19349663));
 }

@@ -236,4 +236,29 @@ public sealed class TriggerTests : IDisposable
         Steps();
         Assert.Equal(enters, Take().Contains("A>B"));
     }
+
+    [Fact]
+    public void CirclesFarLargerThanTheCrowdMeetEveryoneOnce()
+    {
+        fx.Load(_ =>
+        {
+            for (var i = 0; i < 12; i++)
+            {
+                var small = new SceneObject($"S{i}");
+                small.Transform.Position = new Vector3(i * 0.8f - 4f, 0.3f, 0f);
+                small.AddComponent<CircleCollider2D>(c => c.Radius = 0.1f);
+            }
+
+            var big = Circle("Big", 0f, trigger: true);
+            big.GetComponent<CircleCollider2D>()!.Radius = 5f;
+            var other = Circle("Other", 1f, trigger: true);
+            other.GetComponent<CircleCollider2D>()!.Radius = 4f;
+        });
+        Steps();
+
+        var heard = Take();
+        Assert.Equal(13, heard.Count(e => e.StartsWith("Big>", StringComparison.Ordinal)));
+        Assert.Single(heard, "Other>Big");
+        Assert.Equal(heard.Count, heard.Distinct().Count());
+    }
 }
