@@ -1,4 +1,3 @@
-using System.Globalization;
 using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
@@ -227,13 +226,7 @@ public class MySystemCtrl : BaseBehaviour
     /// <summary>True when the weapon's record number lies in [<paramref name="numberLow"/>, <paramref name="numberHigh"/>].</summary>
     public virtual bool CheckWeaponCurrentIsType(WeaponInfSO weapon, int numberLow, int numberHigh)
     {
-        var name = weapon.Name;
-        if (name.Length < 2 || !int.TryParse(name.AsSpan(name.Length - 2), NumberStyles.None, CultureInfo.InvariantCulture, out var number))
-        {
-            Log.Error($"The weapon record \"{name}\" does not end in a two-digit number");
-            return false;
-        }
-
+        var number = RecordNaming.GetNumber(weapon.Name);
         return numberLow <= number && number <= numberHigh;
     }
 
