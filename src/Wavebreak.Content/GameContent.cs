@@ -4,9 +4,5 @@ namespace Wavebreak.Content;
 public static class GameContent
 {
     /// <summary>False with a one-line reason when the content is broken; the program then stops.</summary>
-    public static bool Prepare(out string error)
-    {
-        error = "";
-        return true;
-    }
+    public static bool Prepare(out string error) => RecordCatalog.UseEmbeddedRecords(out error);
 }
