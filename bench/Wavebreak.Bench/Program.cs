@@ -26,5 +26,7 @@ public static class Program
 
     private static readonly Dictionary<string, Func<BenchArgs, string>> Commands = new(StringComparer.Ordinal)
     {
+        ["save"] = _ => SaveBench.Run(),
+        ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
     };
 }
