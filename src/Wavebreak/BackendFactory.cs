@@ -15,8 +15,13 @@ public static class BackendFactory
             return true;
         }
 
+        if (Wavebreak.Desktop.DesktopRunner.TryCreate(out var window, out error))
+        {
+            backend = window!;
+            return true;
+        }
+
         backend = null;
-        error = "Windowed mode is not available in this build; run with --headless";
         return false;
     }
 }

@@ -1,6 +1,6 @@
 namespace Wavebreak.Engine;
 
-/// <summary>A colour of 8-bit channels; a float channel is the byte divided by 255.</summary>
+/// <summary>A colour of 8-bit channels, as content writes most colours; a float channel is the byte divided by 255, and it converts to <see cref="Color"/> implicitly.</summary>
 public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
 {
     public static readonly Color32 White = new(255, 255, 255);
