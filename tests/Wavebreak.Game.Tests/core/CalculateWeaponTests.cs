@@ -41,9 +41,8 @@ public sealed class CalculateWeaponTests
     [Fact]
     public void TheTwoColoursAreTheAuthoredOnes()
     {
-        Assert.Equal(new Color32(255, 235, 4, 255), CalculateWeapon.ColorGold);
-        var diamond = CalculateWeapon.ColorDiamond;
-        Assert.Equal((0.42f, 0.098f, 0.19f, 1f), (diamond.RFloat, diamond.GFloat, diamond.BFloat, diamond.AFloat), new ChannelComparer());
+        Assert.Equal(new Color(1f, 235 / 255f, 4 / 255f, 1f), CalculateWeapon.ColorGold);
+        Assert.Equal(new Color(0.42f, 0.098f, 0.19f, 1f), CalculateWeapon.ColorDiamond);
     }
 
     [Theory]
@@ -72,15 +71,4 @@ public sealed class CalculateWeaponTests
 
     private static WeaponInfSO Weapon(int number, ObjCode family) =>
         new() { Name = RecordNaming.NameWithNumber("Weapon_", number), ObjCode = family, LevelMax = 20, Level_Use_Diamond = 10 };
-
-    // A byte channel carries the authored float to within half a step of 1/255.
-    private sealed class ChannelComparer : IEqualityComparer<(float, float, float, float)>
-    {
-        public bool Equals((float, float, float, float) x, (float, float, float, float) y) =>
-            Close(x.Item1, y.Item1) && Close(x.Item2, y.Item2) && Close(x.Item3, y.Item3) && Close(x.Item4, y.Item4);
-
-        public int GetHashCode((float, float, float, float) obj) => 0;
-
-        private static bool Close(float a, float b) => MathF.Abs(a - b) <= 0.5f / 255f;
-    }
 }
