@@ -23,6 +23,7 @@ public sealed class EngineHost : IDisposable
         Scheduler = new Scheduler(Clock);
         Coroutines = new CoroutineRunner(Clock);
         Physics = new PhysicsWorld();
+        Presentation = new Presentation(this);
         Current = this;
     }
 
@@ -33,6 +34,9 @@ public sealed class EngineHost : IDisposable
     public GameClock Clock { get; }
 
     public PhysicsWorld Physics { get; }
+
+    /// <summary>Renderers, cameras, canvases and the systems that animate them.</summary>
+    public Presentation Presentation { get; }
 
     public InputState InputState { get; } = new();
 

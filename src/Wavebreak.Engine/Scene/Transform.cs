@@ -14,7 +14,8 @@ public class Transform : Component
     [NonSerialized]
     private Transform? parent;
 
-    public Vector3 LocalPosition { get; set; }
+    /// <summary>Position relative to the parent; a <see cref="RectTransform"/> derives it from its anchors.</summary>
+    public virtual Vector3 LocalPosition { get; set; }
 
     public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
 

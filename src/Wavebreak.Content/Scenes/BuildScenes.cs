@@ -1,0 +1,9 @@
+using Wavebreak.Engine;
+
+namespace Wavebreak.Content;
+
+/// <summary>The build list, in build order; scenes outside the game's flow (the gallery) come after.</summary>
+public static class BuildScenes
+{
+    public static void Register(EngineHost host) => host.AddScene("Lobby", PlaceholderLobby.Build);
+}

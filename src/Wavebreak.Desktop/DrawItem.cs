@@ -1,0 +1,17 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Wavebreak.Desktop;
+
+/// <summary>One textured quad in window pixels, ready for <c>DrawTexturePro</c>.</summary>
+public struct DrawItem
+{
+    public int SortingOrder;
+    public int Sequence;
+    public Texture2D Texture;
+    public Rectangle Source;
+    public Rectangle Dest;
+    public Vector2 Origin;
+    public float Rotation;
+    public Color Tint;
+}

@@ -1,0 +1,25 @@
+using Raylib_cs;
+using Wavebreak.Engine;
+using Color = Raylib_cs.Color;
+
+namespace Wavebreak.Desktop;
+
+/// <summary>
+/// How a canvas's units reach the game area: an overlay's canvas units times its scale factor (y up from the
+/// bottom), a world-space canvas's world units through the painter's camera.
+/// </summary>
+public readonly record struct UiSpace(FramePainter Painter, bool Overlay, float UnitsToPixels)
+{
+    public Rectangle ToArea(Rect rect)
+    {
+        if (Overlay)
+        {
+            var s = UnitsToPixels;
+            return new Rectangle(rect.X * s, Painter.Area.Height - rect.YMax * s, rect.Width * s, rect.Height * s);
+        }
+
+        var topLeft = Painter.WorldToArea(new System.Numerics.Vector2(rect.X, rect.YMax));
+        var bottomRight = Painter.WorldToArea(new System.Numerics.Vector2(rect.XMax, rect.Y));
+        return new Rectangle(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y);
+    }
+}

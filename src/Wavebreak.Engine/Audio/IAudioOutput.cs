@@ -1,0 +1,14 @@
+namespace Wavebreak.Engine;
+
+/// <summary>Where sounds are played; the backend sets one in <see cref="Audio.Output"/> when a device exists.</summary>
+public interface IAudioOutput
+{
+    /// <summary>Starts <paramref name="clip"/>; returns a voice id for the other calls.</summary>
+    int Play(AudioClip clip, float volume, bool loop);
+
+    void Stop(int voice);
+
+    void SetVolume(int voice, float volume);
+
+    bool IsPlaying(int voice);
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+
+namespace Wavebreak.Engine;
+
+/// <summary>
+/// What a host shows and plays: the live renderers, cameras, particle systems and canvases the backend
+/// draws, and the engine systems that move them in game time — the event system at
+/// <see cref="FramePhase.Input"/>; animators, particles and tweens at <see cref="FramePhase.AfterUpdate"/>;
+/// canvas sizes and list layouts at <see cref="FramePhase.AfterLateUpdate"/>, so drawing sees them settled.
+/// </summary>
+public sealed class Presentation
+{
+    public static readonly Vector2 DefaultScreenSize = new(1080f, 1920f);
+
+    private readonly GameClock clock;
+
+    internal Presentation(EngineHost host)
+    {
+        clock = host.Clock;
+        EventSystem = new EventSystem(this);
+        Tweens = new TweenRunner(clock);
+        host.AddSystem(FramePhase.Input, RunInput);
+        host.AddSystem(FramePhase.AfterUpdate, RunAfterUpdate);
+        host.AddSystem(FramePhase.AfterLateUpdate, RunAfterLateUpdate);
+    }
+
+    /// <summary>The game area in pixels (letterboxed 9:16 on the desktop); the backend keeps it current.</summary>
+    public Vector2 ScreenSize { get; set; } = DefaultScreenSize;
+
+    public LiveList<SpriteRenderer> SpriteRenderers { get; } = new();
+
+    public LiveList<Camera> Cameras { get; } = new();
+
+    public LiveList<ParticleSystem> ParticleSystems { get; } = new();
+
+    /// <summary>Enabled canvases, lowest sorting order first (drawn first); equal orders by enabling order.</summary>
+    public LiveList<Canvas> Canvases { get; } = new();
+
+    public EventSystem EventSystem { get; }
+
+    internal LiveList<Animator> Animators { get; } = new();
+
+    internal LiveList<ScrollRect> ScrollRects { get; } = new();
+
+    internal TweenRunner Tweens { get; }
+
+    internal void AddCanvas(Canvas canvas)
+    {
+        if (Canvases.IndexOf(canvas) >= 0)
+        {
+            return;
+        }
+
+        var index = Canvases.Count;
+        while (index > 0 && Canvases[index - 1].SortingOrder > canvas.SortingOrder)
+        {
+            index--;
+        }
+
+        Canvases.Insert(index, canvas);
+    }
+
+    internal void ResortCanvas(Canvas canvas)
+    {
+        if (Canvases.Remove(canvas))
+        {
+            AddCanvas(canvas);
+        }
+    }
+
+    /// <summary>Sizes the overlay canvases to the screen and lays out the scroll lists; the backend may call it before drawing.</summary>
+    public void SettleLayout()
+    {
+        for (var i = 0; i < Canvases.Count; i++)
+        {
+            Canvases[i].FitToScreen();
+        }
+
+        for (var i = 0; i < ScrollRects.Count; i++)
+        {
+            ScrollRects[i].Rebuild();
+        }
+    }
+
+    private void RunInput()
+    {
+        SettleLayout();
+        EventSystem.Process();
+    }
+
+    private void RunAfterUpdate()
+    {
+        var delta = clock.DeltaTime;
+        for (var i = 0; i < Animators.Count; i++)
+        {
+            Animators[i].Advance(delta);
+        }
+
+        for (var i = 0; i < ParticleSystems.Count; i++)
+        {
+            ParticleSystems[i].Simulate(delta);
+        }
+
+        Tweens.Run();
+    }
+
+    private void RunAfterLateUpdate() => SettleLayout();
+}

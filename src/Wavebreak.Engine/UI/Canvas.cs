@@ -1,0 +1,127 @@
+using System.Numerics;
+
+namespace Wavebreak.Engine;
+
+/// <summary>
+/// The root of a UI tree. An overlay canvas fills the game area: its rectangle is sized to the screen in
+/// canvas units (the 1080×1920 reference, scaled by <see cref="ScaleFactor"/> to pixels) with its bottom-left
+/// corner at (0, 0), so its descendants' positions are canvas units. A world-space canvas keeps the place,
+/// size and scale its scene gives it, and its descendants' positions are world units. Higher
+/// <see cref="SortingOrder"/> draws later and takes pointer presses first.
+/// </summary>
+public class Canvas : Behaviour
+{
+    public static readonly Vector2 DefaultReferenceResolution = new(1080f, 1920f);
+
+    private int sortingOrder;
+
+    public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;
+
+    public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
+
+    /// <summary>The camera a world-space canvas is seen through; null means the main camera.</summary>
+    public Camera? WorldCamera { get; set; }
+
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set
+        {
+            if (sortingOrder == value)
+            {
+                return;
+            }
+
+            sortingOrder = value;
+            if (IsActiveAndEnabled)
+            {
+                EngineHost.Current?.Presentation.ResortCanvas(this);
+            }
+        }
+    }
+
+    public bool IsOverlay => RenderMode == CanvasRenderMode.ScreenSpaceOverlay;
+
+    /// <summary>Screen pixels per canvas unit of an overlay canvas (the reference fits inside the game area); 1 in world space.</summary>
+    public float ScaleFactor
+    {
+        get
+        {
+            if (!IsOverlay)
+            {
+                return 1f;
+            }
+
+            var screen = Camera.ScreenSize;
+            var scale = MathF.Min(screen.X / ReferenceResolution.X, screen.Y / ReferenceResolution.Y);
+            return scale > 0f ? scale : 1f;
+        }
+    }
+
+    /// <summary>The overlay's size in canvas units: the reference, widened along whichever axis the screen has to spare.</summary>
+    public Vector2 CanvasSize => Camera.ScreenSize / ScaleFactor;
+
+    public RectTransform? RectTransform => Transform as RectTransform;
+
+    /// <summary>A canvas with no canvas above it; only root overlay canvases are sized to the screen.</summary>
+    public bool IsRootCanvas => Transform.Parent?.SceneObject.GetComponentInParent<Canvas>() == null;
+
+    /// <summary>A screen point in this canvas's space: canvas units for an overlay, world x-y for world space.</summary>
+    public Vector2 ScreenToCanvasPoint(Vector2 screen)
+    {
+        if (IsOverlay)
+        {
+            return screen / ScaleFactor;
+        }
+
+        var camera = WorldCamera ?? Camera.Main;
+        if (camera == null)
+        {
+            return screen;
+        }
+
+        var world = camera.ScreenToWorldPoint(screen);
+        return new Vector2(world.X, world.Y);
+    }
+
+    public Vector2 CanvasToScreenPoint(Vector2 point)
+    {
+        if (IsOverlay)
+        {
+            return point * ScaleFactor;
+        }
+
+        var camera = WorldCamera ?? Camera.Main;
+        if (camera == null)
+        {
+            return point;
+        }
+
+        var screen = camera.WorldToScreenPoint(new Vector3(point, 0f));
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>Sizes a root overlay canvas to the screen; the host calls it every frame.</summary>
+    internal void FitToScreen()
+    {
+        if (!IsOverlay || Transform is not RectTransform rect || !IsRootCanvas)
+        {
+            return;
+        }
+
+        var size = CanvasSize;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = size;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.LocalScale = Vector3.One;
+        rect.Position = new Vector3(size * 0.5f, 0f);
+    }
+
+    protected override void OnEnable()
+    {
+        FitToScreen();
+        EngineHost.Current?.Presentation.AddCanvas(this);
+    }
+
+    protected override void OnDisable() => EngineHost.Current?.Presentation.Canvases.Remove(this);
+}

@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Wavebreak.Engine;
+
+/// <summary>
+/// A stand-in where no font is loaded (headless): every character is 0.55 of the font size wide (0.6 bold)
+/// and a line is 1.2 of it tall. Good enough for layout decisions, not for pixels.
+/// </summary>
+public sealed class CrudeTextMeasurer : ITextMeasurer
+{
+    public const float CharWidth = 0.55f;
+    public const float BoldCharWidth = 0.6f;
+    public const float LineHeight = 1.2f;
+
+    public Vector2 Measure(string content, float fontSize, bool bold, float wrapWidth)
+    {
+        if (string.IsNullOrEmpty(content))
+        {
+            return Vector2.Zero;
+        }
+
+        var charWidth = fontSize * (bold ? BoldCharWidth : CharWidth);
+        var perLine = wrapWidth > 0f ? Math.Max(1, (int)(wrapWidth / charWidth)) : int.MaxValue;
+        var lines = 0;
+        var widest = 0;
+        foreach (var line in content.Split('\n'))
+        {
+            var length = line.Length;
+            var rows = length == 0 ? 1 : (length + perLine - 1) / perLine;
+            lines += rows;
+            widest = Math.Max(widest, Math.Min(length, perLine));
+        }
+
+        return new Vector2(widest * charWidth, lines * fontSize * LineHeight);
+    }
+}

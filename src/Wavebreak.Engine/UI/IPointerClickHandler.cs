@@ -1,0 +1,7 @@
+namespace Wavebreak.Engine;
+
+public interface IPointerClickHandler
+{
+    /// <summary>Released over the same control it was pressed on, with no drag in between.</summary>
+    void OnPointerClick(PointerEventData eventData);
+}

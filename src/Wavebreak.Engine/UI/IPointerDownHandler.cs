@@ -1,0 +1,7 @@
+namespace Wavebreak.Engine;
+
+public interface IPointerDownHandler
+{
+    /// <summary>The pointer went down over this control (or one of its raycast targets).</summary>
+    void OnPointerDown(PointerEventData eventData);
+}

@@ -1,0 +1,7 @@
+namespace Wavebreak.Engine;
+
+public interface IScrollHandler
+{
+    /// <summary>The wheel turned while the pointer was over this control.</summary>
+    void OnScroll(PointerEventData eventData);
+}

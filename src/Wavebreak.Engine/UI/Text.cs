@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace Wavebreak.Engine;
+
+/// <summary>
+/// A text label drawn in its rectangle. Sizes are canvas units; the backend wraps words at the rectangle's
+/// width when <see cref="WordWrap"/> is set. Labels are not raycast targets unless asked, so a label over a
+/// control never swallows its presses.
+/// </summary>
+public class Text : Graphic
+{
+    public Text() => RaycastTarget = false;
+
+    /// <summary>Measures for every label; the backend replaces the crude default with its font's.</summary>
+    public static ITextMeasurer Measurer { get; set; } = new CrudeTextMeasurer();
+
+    public string Content { get; set; } = "";
+
+    public float FontSize { get; set; } = 36f;
+
+    public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
+
+    public bool Bold { get; set; }
+
+    public bool WordWrap { get; set; } = true;
+
+    public bool Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Outline thickness in canvas units.</summary>
+    public float OutlineWidth { get; set; } = 2f;
+
+    public bool Shadow { get; set; }
+
+    public Color ShadowColor { get; set; } = new(0f, 0f, 0f, 0.5f);
+
+    /// <summary>Shadow offset in canvas units (y up, so a drop shadow has a negative y).</summary>
+    public Vector2 ShadowOffset { get; set; } = new(2f, -2f);
+
+    /// <summary>The size the content needs, wrapped at the rectangle's width when word wrap is on.</summary>
+    public Vector2 PreferredSize =>
+        Measurer.Measure(Content, FontSize, Bold, WordWrap && RectTransform != null ? RectTransform.Size.X : 0f);
+}

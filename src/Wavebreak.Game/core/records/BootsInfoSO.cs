@@ -1,0 +1,25 @@
+namespace Wavebreak.Game;
+
+public class BootsInfoSO : BackPackEquipment
+{
+    public float Base_Support_HP_Additional;
+
+    public float Per_Support_HP_Up_Level;
+
+    /// <summary>Extra flat damage at level 1.</summary>
+    public float Base_Support_Damage_Additional;
+
+    public float Per_Support_Damage_Up_Level;
+
+    public float Supprort_HP_Number_Additional => HpAt(Level_Current);
+
+    public float Supprort_Damage_Additional => DamageAt(Level_Current);
+
+    public float GetHPAddtionalBootsByLevel(int level_Check) => level_Check > LevelMax ? 0 : HpAt(level_Check);
+
+    public float GetDamageAddtionalBootssByLevel(int level_Check) => level_Check > LevelMax ? 0 : DamageAt(level_Check);
+
+    private float HpAt(int level) => Base_Support_HP_Additional + (Per_Support_HP_Up_Level * (level - 1));
+
+    private float DamageAt(int level) => Base_Support_Damage_Additional + (Per_Support_Damage_Up_Level * (level - 1));
+}

@@ -1,0 +1,55 @@
+using Wavebreak.Engine;
+
+namespace Wavebreak.Game;
+
+public class WeaponInfSO : BackPackEquipment
+{
+    /// <summary>Animations of the weapon in the character's hand.</summary>
+    public AnimatorController? Animator_Weapon_Using;
+
+    /// <summary>Picture of the projectile.</summary>
+    public Sprite? spWeaponSpawn;
+
+    public float Base_Damage;
+
+    /// <summary>Projectile speed at level 1.</summary>
+    public float Base_Speed;
+
+    public float Speed_Limit;
+
+    /// <summary>Lower bound of the firing interval.</summary>
+    public float MinSpawnTime;
+
+    public float Damage => CalculateWeapon.CalculateDamageEquivalentLevel(this, Level_Current);
+
+    public float Speed_Move => MathF.Min(Speed_Limit, Base_Speed * (1 + (0.025f * (Level_Current - 1))));
+
+    /// <summary>Projectiles per shot. The gatling ("Weapon_08") is a gun with its own rule.</summary>
+    public int Spawn_Count_Once
+    {
+        get
+        {
+            if (Level_Current == 0)
+            {
+                return 0;
+            }
+
+            if (ObjCode == ObjCode.Kunai)
+            {
+                return 1;
+            }
+
+            if (ObjCode == ObjCode.Sword)
+            {
+                return ((Level_Current - 1) / 3) + 1;
+            }
+
+            if (Name.Contains("Weapon_08", StringComparison.Ordinal))
+            {
+                return Level_Current == LevelMax ? 6 : ((Level_Current - 1) / 2) + 1;
+            }
+
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Wavebreak.Engine;
+
+namespace Wavebreak;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record RunOptions
+{
+    public bool Headless { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public string? Scene { get; init; }
+
+    public int Seed { get; init; }
+
+    public float? QuitAfter { get; init; }
+
+    public string? StatsFile { get; init; }
+
+    public string? ScreenshotFile { get; init; }
+
+    public bool ListScenes { get; init; }
+
+    public LogLevel LogLevel { get; init; } = LogLevel.Info;
+}
