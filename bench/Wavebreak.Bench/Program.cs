@@ -1,6 +1,32 @@
 namespace Wavebreak.Bench;
 
+/// <summary>
+/// Benchmarks, one sub-command each; each prints one JSON line. Run in Release:
+/// <c>dotnet run -c Release --project bench/Wavebreak.Bench -- NAME [options]</c>.
+/// </summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0)
+        {
+            Console.WriteLine("benchmarks: " + string.Join(", ", Commands.Keys));
+            return 0;
+        }
+
+        if (!Commands.TryGetValue(args[0], out var command))
+        {
+            Console.Error.WriteLine($"unknown benchmark \"{args[0]}\"; benchmarks: {string.Join(", ", Commands.Keys)}");
+            return 2;
+        }
+
+        Console.WriteLine(command(new BenchArgs(args[1..])));
+        return 0;
+    }
+
+    private static readonly Dictionary<string, Func<BenchArgs, string>> Commands = new(StringComparer.Ordinal)
+    {
+        ["save"] = _ => SaveBench.Run(),
+        ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
+    };
 }

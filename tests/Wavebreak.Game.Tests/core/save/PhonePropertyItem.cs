@@ -1,0 +1,10 @@
+namespace Wavebreak.Game.Tests;
+
+/// <summary>Auto-properties, and the code as a plain Int32.</summary>
+[Serializable]
+public sealed class PhonePropertyItem
+{
+    public int ItemCode { get; set; }
+
+    public int CountItem { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace Wavebreak.Game.Tests;
+
+[Serializable]
+public sealed class PhoneWeapon
+{
+    public string? NameEquipment;
+    public int Level_Current;
+    public float Damage;
+    public float Speed_Move;
+}
