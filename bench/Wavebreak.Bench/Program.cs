@@ -28,5 +28,6 @@ public static class Program
     {
         ["save"] = _ => SaveBench.Run(),
         ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
+        ["toolkit"] = a => ToolkitBench.Run(a.Int("--actors", 200), a.Int("--steps", 3000), a.Int("--every", 5)),
     };
 }
