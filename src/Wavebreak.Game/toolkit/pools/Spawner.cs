@@ -108,7 +108,7 @@ public abstract class Spawner : BaseBehaviour
         return null;
     }
 
-    protected virtual Transform GetObjectFromPool(Transform prefab)
+    public virtual Transform GetObjectFromPool(Transform prefab)
     {
         var wanted = prefab.SceneObject.Name;
         for (var i = 0; i < poolObjs.Count; i++)
