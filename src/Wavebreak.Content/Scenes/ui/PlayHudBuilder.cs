@@ -20,9 +20,9 @@ public static class PlayHudBuilder
 
         BuildMissionSlider(top);
 
-        var levelCaption = UiParts.Rect("txtLevelCaption", top, UiParts.TopCentre, new Vector2(-60f, -215f), new Vector2(200f, 70f));
+        var levelCaption = UiParts.Rect("txtLevelCaption", top, UiParts.TopCentre, new Vector2(-80f, -215f), new Vector2(200f, 70f));
         UiParts.Label(levelCaption, "Level", 44f, TextAnchor.MiddleRight);
-        var level = UiParts.Rect("txtLevelCurrent", top, UiParts.TopCentre, new Vector2(90f, -215f), new Vector2(160f, 70f));
+        var level = UiParts.Rect("txtLevelCurrent", top, UiParts.TopCentre, new Vector2(110f, -215f), new Vector2(160f, 70f));
         UiParts.Label(level, "1", 52f, TextAnchor.MiddleLeft);
         level.AddComponent<TextLevelCurrent>();
 
