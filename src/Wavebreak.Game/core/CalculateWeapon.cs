@@ -12,9 +12,9 @@ public static class CalculateWeapon
 
     public static int BaseDiamondUp { get; } = 5;
 
-    public static Color32 ColorGold { get; } = new(255, 235, 4);
+    public static Color ColorGold { get; } = Color.FromBytes(255, 235, 4);
 
-    public static Color32 ColorDiamond { get; } = Color32.FromFloats(0.42f, 0.098f, 0.19f);
+    public static Color ColorDiamond { get; } = new(0.42f, 0.098f, 0.19f);
 
     public static int CalculatePriceUpLevelWeaponOrEquip(WeaponInfSO weapon, int levelUpgrade, int levelUseDiamond)
     {
@@ -42,7 +42,7 @@ public static class CalculateWeapon
     public static ItemCode GetItemCodeUnitMoneyToUpWeapon(int levelNext, int levelUseDM) =>
         levelNext < levelUseDM ? ItemCode.GoldOre : ItemCode.DiamondOre;
 
-    public static Color32 GetColorEquivalentLevel(WeaponInfSO weapon, int levelFind) =>
+    public static Color GetColorEquivalentLevel(WeaponInfSO weapon, int levelFind) =>
         levelFind < weapon.Level_Use_Diamond ? ColorGold : ColorDiamond;
 
     public static int GetNumberSO(WeaponInfSO weapon) => RecordNaming.GetNumber(weapon.Name);
