@@ -27,6 +27,7 @@ public sealed class GameRunner(RunOptions options)
             return 0;
         }
 
+        var previousLevel = Log.MinimumLevel;
         Log.MinimumLevel = options.LogLevel;
         var console = new TextWriterLogSink(Console.Out);
         Log.AddSink(console);
@@ -64,6 +65,7 @@ public sealed class GameRunner(RunOptions options)
         }
         finally
         {
+            Log.MinimumLevel = previousLevel;
             Log.RemoveSink(console);
             if (file != null)
             {

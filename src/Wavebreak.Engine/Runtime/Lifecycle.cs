@@ -245,7 +245,7 @@ internal sealed class Lifecycle(EngineHost host)
         }
 
         c.destroyed = true;
-        c.Owner?.components.Remove(c);
+        c.Owner?.RemoveComponent(c);
     }
 
     /// <summary>Unloading: every object is disabled first, then every object is destroyed.</summary>

@@ -13,6 +13,13 @@ public sealed class SceneObject
     internal bool activeInHierarchy = true;
     internal bool destroyQueued;
 
+    // Bumped whenever this object's component list changes; caches keyed on it (trigger receivers) rebuild lazily.
+    internal int componentsVersion;
+    internal TriggerReceivers? triggerReceivers;
+
+    /// <summary>Bumped by any component or parent change anywhere; colliders re-resolve their body when it moves.</summary>
+    internal static int StructureVersion;
+
     public SceneObject(string name, Transform? parent = null)
         : this(name, parent, new Transform())
     {
@@ -89,6 +96,7 @@ public sealed class SceneObject
 
         component.Attach(this);
         components.Add(component);
+        ComponentsChanged();
         if (Scene.IsBuilding)
         {
             Scene.RecordAuthored(component, stored);
@@ -107,6 +115,19 @@ public sealed class SceneObject
     {
         component.Attach(this);
         components.Add(component);
+        ComponentsChanged();
+    }
+
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        ComponentsChanged();
+    }
+
+    private void ComponentsChanged()
+    {
+        componentsVersion++;
+        StructureVersion++;
     }
 
     public T? GetComponent<T>() where T : class

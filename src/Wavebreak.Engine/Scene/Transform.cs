@@ -126,6 +126,7 @@ public class Transform : Component
         var position = Position;
         var rotation = Rotation;
         var lossy = LossyScale;
+        SceneObject.StructureVersion++;
         Detach();
         parent = newParent;
         if (newParent == null)
