@@ -12,8 +12,8 @@ internal delegate void ActorDrawer(SKCanvas c, ActorPose pose);
 internal static class ActorArt
 {
     public const int IdleFrames = 4;
-    public const int MoveFrames = 6;
-    public const int DeathFrames = 6;
+    public const int MoveFrames = 4;
+    public const int DeathFrames = 5;
 
     public const float FeetY = 50f;
 
@@ -23,17 +23,17 @@ internal static class ActorArt
     {
         catalog.AddFrames(owner, "Idle", owner + "_Idle", IdleFrames, 6f, true, size, Centre,
             (c, k) => Frame(c, size, draw, ActorPose.Idle(k, IdleFrames)));
-        catalog.AddFrames(owner, "Move", owner + "_Move", MoveFrames, 10f, true, size, Centre,
+        catalog.AddFrames(owner, "Move", owner + "_Move", MoveFrames, 8f, true, size, Centre,
             (c, k) => Frame(c, size, draw, ActorPose.Move(k, MoveFrames)));
-        catalog.AddFrames(owner, "Death", owner + "_Death", DeathFrames, 12f, false, size, Centre,
+        catalog.AddFrames(owner, "Death", owner + "_Death", DeathFrames, 10f, false, size, Centre,
             (c, k) => Frame(c, size, draw, ActorPose.Dying(k, DeathFrames)));
     }
 
+    /// <summary>Paints one frame of <paramref name="draw"/> in a square of <paramref name="size"/> pixels.</summary>
     public static void Frame(SKCanvas c, float size, ActorDrawer draw, ActorPose pose) =>
         ArtStyle.InBox(c, size, box =>
         {
-            ArtStyle.Faded(box, 1f - (pose.Death * pose.Death * 0.85f), faded =>
-                ArtStyle.Shadowed(faded, s => Posed(s, draw, pose)));
+            ArtStyle.Faded(box, 1f - (pose.Death * pose.Death * 0.85f), faded => Posed(faded, draw, pose));
             if (pose.Death > 0)
             {
                 Puffs(box, pose.Death);

@@ -23,6 +23,6 @@ internal readonly record struct ActorPose(float Bob, float Squash, float Lean, f
     public static ActorPose Dying(int k, int count)
     {
         var t = k / (float)(count - 1);
-        return new ActorPose(0, 1f - (0.55f * t), 75f * MathF.Min(1f, t * 1.4f), 0, t, k == 0 ? 0.7f : 0.25f * (1 - t));
+        return new ActorPose(0, 1f - (0.5f * t), 28f * MathF.Min(1f, t * 1.5f), 0, t, k == 0 ? 0.7f : 0.25f * (1 - t));
     }
 }

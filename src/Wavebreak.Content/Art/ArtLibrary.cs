@@ -69,6 +69,12 @@ public static class ArtLibrary
             piece.Draw(canvas);
         }
 
+        if (piece.Shadow)
+        {
+            var side = Math.Min(piece.Width, piece.Height);
+            SoftShadow.Apply(bitmap.GetPixelSpan(), piece.Width, piece.Height, Math.Max(1, side / 40), Math.Max(1, side / 56));
+        }
+
         var straight = premul.WithAlphaType(SKAlphaType.Unpremul);
         var offset = ((at.Y * pageWidth) + at.X) * 4;
         using var source = bitmap.PeekPixels();

@@ -16,4 +16,7 @@ internal sealed record ArtPiece(string Name, int Width, int Height, Action<SKCan
 
     /// <summary>Nine-slice borders in pixels (left, bottom, right, top).</summary>
     public Vector4 Border { get; init; }
+
+    /// <summary>Whether the picture casts the house soft shadow.</summary>
+    public bool Shadow { get; init; } = true;
 }

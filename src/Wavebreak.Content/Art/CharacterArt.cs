@@ -11,7 +11,7 @@ namespace Wavebreak.Content;
 /// </summary>
 internal static class CharacterArt
 {
-    public const int FrameSize = 144;
+    public const int FrameSize = 128;
 
     private static readonly ActorDrawer[] Drawers = [Ninja, Worm, Cat, Woman, Shuri, Wesson];
 
