@@ -93,7 +93,7 @@ internal static class WeaponArt
         c.Restore();
     }
 
-    private static void Kunai(SKCanvas c, int tier)
+    public static void Kunai(SKCanvas c, int tier)
     {
         var wrap = tier switch { 0 => P.WarmRed, 1 => new SKColor(0x3C, 0x7C, 0xE0), _ => P.Gold };
         S.Circle(c, -40, 0, 8, P.Darken(Steel, 0.2f), 4);
