@@ -48,11 +48,7 @@ public static class ScenePlayBuilder
         players.AddComponent<PlayerManager>();
         new SceneObject(nameof(InputManager)).AddComponent<InputManager>();
 
-<<<<<<< HEAD
-        EnemyTemplates.Add(new SceneObject("Enemies").Transform);
-=======
         EnemyTemplates.Add();
->>>>>>> h-enemies
 
         EffectTemplates.BuildPool();
         TextDropTemplates.BuildPool();
