@@ -49,7 +49,7 @@ public static class ScenePlayBuilder
         WeaponInHand.AddToAll(players.Transform);
         new SceneObject(nameof(InputManager)).AddComponent<InputManager>();
 
-        EnemyTemplates.Add(new SceneObject("Enemies").Transform);
+        EnemyTemplates.Add();
 
         EffectTemplates.BuildPool();
         TextDropTemplates.BuildPool();
