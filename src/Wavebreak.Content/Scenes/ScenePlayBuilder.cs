@@ -52,6 +52,7 @@ public static class ScenePlayBuilder
         // EnemySpawnerRandom are added here by the enemy templates' builder once it lands.
 
         EffectTemplates.BuildPool();
+        LootTemplates.BuildPool();
         TextDropTemplates.BuildPool();
         PlayHudBuilder.Build();
     }

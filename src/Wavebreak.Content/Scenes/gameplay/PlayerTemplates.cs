@@ -46,7 +46,9 @@ public static class PlayerTemplates
         var arrowDir = new SceneObject("ArrowDir", arrow.Transform);
         arrowDir.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get("ArrowDir"), SortingOrder - 2));
 
-        new SceneObject("Inventory", root.Transform).AddComponent<Inventory>();
+        var purse = new SceneObject("Inventory", root.Transform);
+        purse.AddComponent<Inventory>();
+        LootTemplates.AddLooter(purse);
         root.AddComponent<PlayerCtrl>();
         return root;
     }
