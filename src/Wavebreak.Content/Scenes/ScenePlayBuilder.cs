@@ -54,6 +54,7 @@ public static class ScenePlayBuilder
         EffectTemplates.BuildPool();
         LootTemplates.BuildPool();
         TextDropTemplates.BuildPool();
+        PlayerBars.Build();
         PlayHudBuilder.Build();
     }
 

@@ -42,6 +42,7 @@ public static class TextDropTemplates
             t.WordWrap = false;
         });
         label.AddComponent<TextDropRealtimeCtrl>();
+        label.AddComponent<TextDropFade>();
 
         new SceneObject("Despawn", root.Transform).AddComponent<TextDropDespawn>();
     }
