@@ -50,7 +50,7 @@ public static class HudParts
     /// <summary>A dark pill with an icon at its left and a number beside it; the number's object is returned.</summary>
     public static SceneObject Pill(string panelName, string labelName, Transform parent, Vector2 position, string icon)
     {
-        var pill = UiParts.Rect(panelName, parent, UiParts.TopCentre, position, new Vector2(236f, 84f));
+        var pill = UiParts.Rect(panelName, parent, UiParts.TopCentre, position, new Vector2(236f, 80f));
         Panel(pill, "UI_Panel_Dark", 0.92f);
         var picture = UiParts.Rect("img" + icon, pill.Transform, new Vector2(0f, 0.5f), new Vector2(44f, 0f), new Vector2(64f, 64f));
         Icon(picture, icon);

@@ -15,9 +15,9 @@ public static class PlayHudBuilder
     public static readonly Color MissionFill = Color.White;
     public static readonly Color PlayerLevelFill = Color.FromBytes(255, 196, 64);
 
-    private const float RowTop = -86f;
-    private const float RowMission = -206f;
-    private const float RowPurse = -312f;
+    private const float RowTop = -74f;
+    private const float RowMission = -176f;
+    private const float RowPurse = -262f;
 
     public static void Build()
     {
@@ -33,22 +33,23 @@ public static class PlayHudBuilder
 
     private static void BuildPlayerLevel(Transform parent)
     {
-        var panel = UiParts.Rect("pnlLevelPlayer", parent, UiParts.TopLeft, new Vector2(176f, RowTop), new Vector2(300f, 112f));
-        HudParts.Panel(panel, "UI_Panel");
-        var caption = UiParts.Rect("txtLevelPlayerCaption", panel.Transform, new Vector2(0f, 0.5f), new Vector2(72f, 16f), new Vector2(96f, 60f));
-        HudParts.Number(caption, "Lv.", 40f, TextAnchor.MiddleRight);
-        var level = UiParts.Rect("txtLevelPlayerCurrent", panel.Transform, new Vector2(0f, 0.5f), new Vector2(186f, 16f), new Vector2(130f, 60f));
+        var panel = UiParts.Rect("pnlLevelPlayer", parent, UiParts.TopLeft, new Vector2(176f, RowTop), new Vector2(300f, 104f));
+        HudParts.Panel(panel, "UI_Panel_Dark", 0.92f);
+        var caption = UiParts.Rect("txtLevelPlayerCaption", panel.Transform, new Vector2(0.5f, 0.5f), new Vector2(-62f, 14f), new Vector2(120f, 60f));
+        HudParts.Number(caption, "Lv.", 40f, TextAnchor.MiddleRight).Color = PlayerLevelFill;
+        var level = UiParts.Rect("txtLevelPlayerCurrent", panel.Transform, new Vector2(0.5f, 0.5f), new Vector2(75f, 14f), new Vector2(130f, 60f));
         HudParts.Number(level, "1", 48f, TextAnchor.MiddleLeft);
         level.AddComponent<TextLevelPlayerCurrent>();
 
-        var bar = HudParts.Bar("SliderLevelPlayer", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(244f, 20f), PlayerLevelFill);
+        var bar = HudParts.Bar("SliderLevelPlayer", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(244f, 40f), PlayerLevelFill);
+        bar.Transform.LocalScale = new Vector3(1f, 0.55f, 1f);
         bar.AddComponent<ValueSlider>();
         bar.AddComponent<BarLevelPlayer>();
     }
 
     private static void BuildTimer(Transform parent)
     {
-        var panel = UiParts.Rect("pnlTimer", parent, UiParts.TopCentre, new Vector2(0f, RowTop), new Vector2(260f, 104f));
+        var panel = UiParts.Rect("pnlTimer", parent, UiParts.TopCentre, new Vector2(0f, RowTop), new Vector2(250f, 100f));
         HudParts.Panel(panel, "UI_Panel_Dark", 0.92f);
         var timer = UiParts.Stretch("txtTimer", panel.Transform);
         HudParts.Number(timer, "00:00", 58f);
@@ -58,12 +59,12 @@ public static class PlayHudBuilder
     /// <summary>The fill is white at rest: the flashing after a met quota returns it to white.</summary>
     private static void BuildMissionSlider(Transform parent)
     {
-        var root = HudParts.Bar("SliderMission", parent, UiParts.TopCentre, new Vector2(0f, RowMission), new Vector2(760f, 64f), MissionFill);
+        var root = HudParts.Bar("SliderMission", parent, UiParts.TopCentre, new Vector2(0f, RowMission), new Vector2(760f, 60f), MissionFill);
         root.AddComponent<MissionSlider>();
 
         var caption = UiParts.Rect("txtLevelCaption", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(-54f, 2f), new Vector2(160f, 60f));
         UiParts.Label(caption, "Level", 40f, TextAnchor.MiddleRight);
-        var level = UiParts.Rect("txtLevelCurrent", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(86f, 2f), new Vector2(120f, 60f));
+        var level = UiParts.Rect("txtLevelCurrent", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(96f, 2f), new Vector2(120f, 60f));
         UiParts.Label(level, "1", 44f, TextAnchor.MiddleLeft);
         level.AddComponent<TextLevelCurrent>();
     }

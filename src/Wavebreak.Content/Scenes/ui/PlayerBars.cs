@@ -16,6 +16,12 @@ public static class PlayerBars
     // Canvas units per world unit, as for the floating numbers.
     private const float UnitsPerWorldUnit = 100f;
 
+    /// <summary>Just above the character's head, and the reload just under the health.</summary>
+    private const float HealthHeight = 34f;
+    private const float ReloadHeight = 26f;
+
+    private static readonly Vector2 BarSize = new(220f, 40f);
+
     /// <summary>Build after the weapon pool: the reload bar finds it by its name "WeaponSpawner".</summary>
     public static SceneObject Build(Transform? parent = null)
     {
@@ -24,12 +30,15 @@ public static class PlayerBars
         root.Transform.LocalScale = new Vector3(1f / UnitsPerWorldUnit, 1f / UnitsPerWorldUnit, 1f);
         root.AddComponent<Canvas>(c => (c.RenderMode, c.SortingOrder) = (CanvasRenderMode.WorldSpace, 25));
 
-        // The health slider comes first: the health bar takes the first slider below it.
-        var health = HudParts.Bar("SliderHP", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 46f), new Vector2(76f, 12f), HealthFill);
+        // The health slider comes first: the health bar takes the first slider below it. The bars are drawn
+        // at the kit's own proportions and scaled down, so the rounded ends keep their shape.
+        var health = HudParts.Bar("SliderHP", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, HealthHeight), BarSize, HealthFill);
+        health.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1f);
         health.AddComponent<ValueSlider>();
 
-        var reload = UiParts.Rect("ReloadBar", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 36f), new Vector2(64f, 6f));
-        var reloadSlider = HudParts.Bar("SliderReload", reload.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 6f), ReloadFill);
+        var reload = UiParts.Rect("ReloadBar", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, ReloadHeight), BarSize);
+        reload.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1f);
+        var reloadSlider = HudParts.Bar("SliderReload", reload.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, BarSize, ReloadFill);
         reloadSlider.AddComponent<ValueSlider>();
         reload.AddComponent<SkillBar>();
 
