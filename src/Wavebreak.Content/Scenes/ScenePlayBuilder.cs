@@ -52,7 +52,9 @@ public static class ScenePlayBuilder
         EnemyTemplates.Add();
 
         EffectTemplates.BuildPool();
+        LootTemplates.BuildPool();
         TextDropTemplates.BuildPool();
+        PlayerBars.Build();
         PlayHudBuilder.Build();
     }
 
