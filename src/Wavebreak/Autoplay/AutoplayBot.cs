@@ -12,9 +12,11 @@ namespace Wavebreak;
 /// </summary>
 public sealed class AutoplayBot
 {
-    private const float ThreatRadius = 3.2f;
-    private const float SafeDistance = 1.5f;
-    private const float WallMargin = 1.1f;
+    private const float ThreatRadius = 3.5f;
+    private const float SafeDistance = 1.8f;
+    private const float WallMargin = 0.7f;
+    private const float LookAhead = 0.8f;
+    private const int Headings = 16;
 
     private readonly BotPointer pointer = new();
     private readonly List<IAutoplayChooser> choosers = [];
@@ -86,41 +88,53 @@ public sealed class AutoplayBot
         pointer.MoveTo(anchor + direction * (screen.Y * 0.07f));
     }
 
+    /// <summary>
+    /// Looks a short way ahead along sixteen headings and takes the one that leaves the character farthest
+    /// from danger (enemies, boss shots), off the walls, near the middle, and, when nothing is close, nearer
+    /// the closest pick-up. A little inertia keeps the finger from jittering.
+    /// </summary>
     private Vector2 ChooseDirection(Vector2 me)
     {
-        var away = Vector2.Zero;
-        var nearest = float.MaxValue;
-        AddThreats(EnemySpawner.Instance?.Holder, me, 1f, ref away, ref nearest);
-        AddThreats(WeaponBossSpawner.Instance?.Holder, me, 1.5f, ref away, ref nearest);
-
-        var force = away;
-        if (nearest > SafeDistance && NearestPickUp(ItemDropSpawner.Instance?.Holder, me) is { } loot)
+        var nearest = NearestThreat(me);
+        var loot = nearest > SafeDistance ? NearestPickUp(ItemDropSpawner.Instance?.Holder, me) : null;
+        var best = steer;
+        var bestScore = float.NegativeInfinity;
+        for (var i = 0; i < Headings; i++)
         {
-            force += Vector2.Normalize(loot - me) * 1.2f;
+            var angle = i * MathF.Tau / Headings;
+            var heading = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            var ahead = me + heading * LookAhead;
+            var score = -Danger(ahead) - 0.02f * ahead.LengthSquared() + 0.15f * Vector2.Dot(heading, steer);
+            if (MathF.Abs(ahead.X) > ArenaX - WallMargin || MathF.Abs(ahead.Y) > ArenaY - WallMargin)
+            {
+                score -= 2f;
+            }
+
+            if (loot is { } target)
+            {
+                score -= 0.25f * Vector2.Distance(ahead, target);
+            }
+
+            if (score > bestScore)
+            {
+                bestScore = score;
+                best = heading;
+            }
         }
 
-        force += WallPush(me);
-        if (away != Vector2.Zero)
-        {
-            // Sidestep as well as back off, so a crowd ahead does not pin the character to a wall.
-            force += new Vector2(-away.Y, away.X) * 0.35f;
-        }
-
-        if (force.LengthSquared() < 1e-4f)
-        {
-            // Nothing to run from or to: drift back towards the middle in a slow circle.
-            force = -me * 0.2f + new Vector2(-steer.Y, steer.X) * 0.1f;
-        }
-
-        steer = Vector2.Normalize(Vector2.Lerp(steer, Vector2.Normalize(force), 0.35f) + new Vector2(1e-6f, 0f));
+        steer = best;
         return steer;
     }
 
-    private static void AddThreats(Transform? holder, Vector2 me, float weight, ref Vector2 away, ref float nearest)
+    private static float Danger(Vector2 at) =>
+        DangerFrom(EnemySpawner.Instance?.Holder, at, 1f) + DangerFrom(WeaponBossSpawner.Instance?.Holder, at, 2f);
+
+    private static float DangerFrom(Transform? holder, Vector2 at, float weight)
     {
+        var danger = 0f;
         if (holder == null)
         {
-            return;
+            return danger;
         }
 
         for (var i = 0; i < holder.ChildCount; i++)
@@ -131,14 +145,37 @@ public sealed class AutoplayBot
                 continue;
             }
 
-            var offset = me - Flat(child.Position);
-            var distance = offset.Length();
-            nearest = MathF.Min(nearest, distance);
-            if (distance < ThreatRadius && distance > 1e-4f)
+            var distanceSquared = Vector2.DistanceSquared(at, Flat(child.Position));
+            if (distanceSquared < ThreatRadius * ThreatRadius)
             {
-                away += offset / distance * (weight / ((distance * distance) + 0.05f));
+                danger += weight / (distanceSquared + 0.1f);
             }
         }
+
+        return danger;
+    }
+
+    private static float NearestThreat(Vector2 me) =>
+        MathF.Min(NearestIn(EnemySpawner.Instance?.Holder, me), NearestIn(WeaponBossSpawner.Instance?.Holder, me));
+
+    private static float NearestIn(Transform? holder, Vector2 me)
+    {
+        var nearest = float.MaxValue;
+        if (holder == null)
+        {
+            return nearest;
+        }
+
+        for (var i = 0; i < holder.ChildCount; i++)
+        {
+            var child = holder.GetChild(i);
+            if (child.SceneObject.ActiveInHierarchy)
+            {
+                nearest = MathF.Min(nearest, Vector2.Distance(me, Flat(child.Position)));
+            }
+        }
+
+        return nearest;
     }
 
     private static Vector2? NearestPickUp(Transform? holder, Vector2 me)
@@ -169,16 +206,6 @@ public sealed class AutoplayBot
 
         return best;
     }
-
-    private static Vector2 WallPush(Vector2 me)
-    {
-        var push = Vector2.Zero;
-        push.X += Repel(me.X + ArenaX) - Repel(ArenaX - me.X);
-        push.Y += Repel(me.Y + ArenaY) - Repel(ArenaY - me.Y);
-        return push;
-    }
-
-    private static float Repel(float gap) => gap < WallMargin ? (WallMargin - gap) / WallMargin * 2f : 0f;
 
     private static bool InsideArena(Vector2 at) => MathF.Abs(at.X) < ArenaX - 0.2f && MathF.Abs(at.Y) < ArenaY - 0.2f;
 
