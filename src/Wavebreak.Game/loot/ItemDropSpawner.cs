@@ -1,0 +1,15 @@
+namespace Wavebreak.Game;
+
+/// <summary>The pool of pick-ups; its templates are named exactly as the currency codes.</summary>
+public class ItemDropSpawner : Spawner
+{
+    private static readonly InstanceSlot<ItemDropSpawner> Slot = new();
+
+    public static ItemDropSpawner? Instance => Slot.Value;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Slot.Register(this);
+    }
+}
