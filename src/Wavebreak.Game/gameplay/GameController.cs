@@ -136,9 +136,8 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
 
     protected virtual void UpdateEnemySpawnersAfterLevelUp()
     {
-        // ENEMY WAVES: the enemy pool rebuilds its list for the new level
-        // (EnemySpawner.SetAgainListEnemyByLevel), then the random spawner retimes
-        // (EnemySpawnerRandom.UpdateDataAfterLevelGameUp(_level_Current)); both land with the enemy waves.
+        EnemySpawner.Instance?.SetAgainListEnemyByLevel();
+        EnemySpawnerRandom.Instance?.UpdateDataAfterLevelGameUp(_level_Current);
     }
 
     protected virtual void UpdateHud()
