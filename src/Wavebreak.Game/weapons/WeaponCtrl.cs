@@ -1,9 +1,58 @@
+using Wavebreak.Engine;
+
 namespace Wavebreak.Game;
 
-/// <summary>Root of a weapon projectile; holds the record the copy flies and hurts with.</summary>
+/// <summary>
+/// Root of a weapon copy, named after its weapon record; the record is the profile's own, so its current
+/// level is what the copy flies and hurts with. The working parts sit on direct children.
+/// </summary>
 public class WeaponCtrl : BaseBehaviour
 {
+    public const string ResourceFolder = "Weapon/";
+
     public WeaponInfSO? _weaponInfSO;
 
+    public WeaponDamSender? _weaponDamSender;
+
+    public WeaponFly? _weaponFly;
+
+    public WeaponImpact? _weaponImpact;
+
+    public WeaponDespawnByDistance? _weaponDespwn;
+
     public WeaponInfSO? WeaponInfSO => _weaponInfSO;
+
+    public WeaponDamSender? WeaponDamSender => _weaponDamSender;
+
+    public WeaponFly? WeaponFly => _weaponFly;
+
+    public WeaponImpact? WeaponImpact => _weaponImpact;
+
+    public WeaponDespawnByDistance? WeaponDespawn => _weaponDespwn;
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        LoadWeaponInfSO();
+        LoadWeaponDamSender();
+        LoadWeaponFly();
+        LoadWeaponImpact();
+        LoadWeaponDespawn();
+    }
+
+    protected virtual void LoadWeaponInfSO()
+    {
+        if (_weaponInfSO == null)
+        {
+            _weaponInfSO = Resources.Load<WeaponInfSO>(ResourceFolder + SceneObject.Name);
+        }
+    }
+
+    protected virtual void LoadWeaponDamSender() => LoadInChildren(ref _weaponDamSender);
+
+    protected virtual void LoadWeaponFly() => LoadInChildren(ref _weaponFly);
+
+    protected virtual void LoadWeaponImpact() => LoadInChildren(ref _weaponImpact);
+
+    protected virtual void LoadWeaponDespawn() => LoadInChildren(ref _weaponDespwn);
 }
