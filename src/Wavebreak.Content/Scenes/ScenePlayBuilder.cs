@@ -51,7 +51,7 @@ public static class ScenePlayBuilder
         EnemyTemplates.Add(new SceneObject("Enemies").Transform);
 
         EffectTemplates.BuildPool();
-        SkillScene.Add(scene);
+        SkillScene.Add();
         TextDropTemplates.BuildPool();
         PlayHudBuilder.Build();
     }
