@@ -48,11 +48,23 @@ public class WeaponCtrl : BaseBehaviour
         }
     }
 
-    protected virtual void LoadWeaponDamSender() => LoadInChildren(ref _weaponDamSender);
+    protected virtual void LoadWeaponDamSender() => LoadInTree(ref _weaponDamSender);
 
-    protected virtual void LoadWeaponFly() => LoadInChildren(ref _weaponFly);
+    protected virtual void LoadWeaponFly() => LoadInTree(ref _weaponFly);
 
-    protected virtual void LoadWeaponImpact() => LoadInChildren(ref _weaponImpact);
+    protected virtual void LoadWeaponImpact() => LoadInTree(ref _weaponImpact);
 
-    protected virtual void LoadWeaponDespawn() => LoadInChildren(ref _weaponDespwn);
+    protected virtual void LoadWeaponDespawn() => LoadInTree(ref _weaponDespwn);
+
+    /// <summary>
+    /// Hidden parts count too: the pool hides its templates before they are set up, and a fresh copy is
+    /// handed its kunai target through these links before it is first activated.
+    /// </summary>
+    private void LoadInTree<T>(ref T? field) where T : class
+    {
+        if (IsUnset(field))
+        {
+            field = SceneObject.GetComponentInChildren<T>(includeInactive: true) ?? field;
+        }
+    }
 }
