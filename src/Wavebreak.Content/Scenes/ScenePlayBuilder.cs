@@ -53,7 +53,9 @@ public static class ScenePlayBuilder
 
         EffectTemplates.BuildPool();
         SkillScene.Add();
+        LootTemplates.BuildPool();
         TextDropTemplates.BuildPool();
+        PlayerBars.Build();
         PlayHudBuilder.Build();
     }
 
