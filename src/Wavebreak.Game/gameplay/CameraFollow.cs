@@ -1,0 +1,73 @@
+using Wavebreak.Engine;
+
+namespace Wavebreak.Game;
+
+/// <summary>
+/// Follows the character with the camera holder, inside bounds tighter than the character's by the view's
+/// half size (2 wide, 3.7 high), so the camera never shows beyond the arena's edge.
+/// </summary>
+public class CameraFollow : FollowTarget, ILateUpdate
+{
+    public float _spaceLimit_X = 4.7f;
+    public float _spaceLimit_Y = 0.95f;
+
+    protected override void ResetValue()
+    {
+        base.ResetValue();
+        _speed = 2f;
+    }
+
+    /// <summary>The current character is chosen 0.2 s in; the camera picks it up after that.</summary>
+    protected override void Start()
+    {
+        base.Start();
+        Invoke(nameof(LoadTargetSpecific), 0.5f);
+    }
+
+    protected virtual void LoadTargetSpecific()
+    {
+        if (_Target.IsAlive())
+        {
+            return;
+        }
+
+        var player = PlayerManager.Instance?.CurrentPlayer;
+        if (player == null)
+        {
+            Log.Error($"{nameof(CameraFollow)}: no current character to follow");
+            return;
+        }
+
+        _Target = player.Transform;
+        var movement = player.PlayerMovement;
+        if (movement != null)
+        {
+            _spaceLimit_X = movement.SpaceLimit_X - 2f;
+            _spaceLimit_Y = movement.SpaceLimit_Y - 3.7f;
+        }
+    }
+
+    public virtual void LateUpdate()
+    {
+        if (!_Target.IsAlive())
+        {
+            return;
+        }
+
+        var position = Transform.Position;
+        if (MathF.Abs(position.X) > _spaceLimit_X)
+        {
+            position.X = Math.Clamp(position.X, -_spaceLimit_X, _spaceLimit_X);
+            position.Z = 0f;
+        }
+
+        if (MathF.Abs(position.Y) > _spaceLimit_Y)
+        {
+            position.Y = Math.Clamp(position.Y, -_spaceLimit_Y, _spaceLimit_Y);
+            position.Z = 0f;
+        }
+
+        Transform.Position = position;
+        Moving();
+    }
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Wavebreak.Game;
+
+/// <summary>The run's total kills, refreshed by the run controller after every counted kill and level-up.</summary>
+public class TextEnemyDead : BaseText
+{
+    protected override void Start()
+    {
+        base.Start();
+        AfterEnemyDespawn();
+    }
+
+    public virtual void AfterEnemyDespawn()
+    {
+        _content = SetStringContent();
+        SetContentText();
+    }
+
+    protected override string SetStringContent() =>
+        (GameController.Instance?.GetCountEnemyDead() ?? 0).ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Wavebreak.Game;
+
+/// <summary>The run's level, refreshed by the run controller after every counted kill and level-up.</summary>
+public class TextLevelCurrent : BaseText
+{
+    protected override void Start()
+    {
+        base.Start();
+        AfterEnemyDespawn();
+    }
+
+    public virtual void AfterEnemyDespawn()
+    {
+        _content = SetStringContent();
+        SetContentText();
+    }
+
+    protected override string SetStringContent() =>
+        (GameController.Instance?.Level_Current ?? 1).ToString(CultureInfo.InvariantCulture);
+}
