@@ -26,6 +26,10 @@ public class Inventory : BaseBehaviour
 
     public virtual ItemProfileSO? FindItemInInventory(ItemCode itemCode) => items.Find(r => r.ItemCode == itemCode);
 
+    /// <summary>False, and the pick-up stays, when the purse has no record of that currency.</summary>
+    public virtual bool AddItemDropInScene(ItemCode itemCode, ItemInventory itemInventory) =>
+        SetItemCountInventory(itemCode, itemInventory.itemCount);
+
     /// <summary>False, and nothing taken, when the purse holds less than <paramref name="count"/>.</summary>
     public virtual bool DeductItemToUpGradeWeapon(ItemCode itemCode, int count) => SetItemCountInventory(itemCode, -count);
 
@@ -41,6 +45,7 @@ public class Inventory : BaseBehaviour
         }
     }
 
+    /// <summary>Refused as a whole when the amount would fall below 0; observers hear only of a change made.</summary>
     protected virtual bool SetItemCountInventory(ItemCode itemCode, int delta)
     {
         var record = FindItemInInventory(itemCode);

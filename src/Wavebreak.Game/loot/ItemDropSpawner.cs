@@ -1,11 +1,21 @@
 using System.Numerics;
+using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
 
 /// <summary>The pool of pick-ups; its templates are named exactly as the currency codes.</summary>
 public class ItemDropSpawner : Spawner
 {
+    /// <summary>Drop chances are in hundred-thousandths.</summary>
+    public const float dropRateScale = 100000f;
+
+    /// <summary>Pick-ups scatter this far, at most, from where the enemy fell.</summary>
+    public const float dropScatter = 0.2f;
+
     private static readonly InstanceSlot<ItemDropSpawner> Slot = new();
+
+    /// <summary>Multiplies every row's chance.</summary>
+    public float _gameDropRate = 1f;
 
     public static ItemDropSpawner? Instance => Slot.Value;
 
@@ -15,9 +25,69 @@ public class ItemDropSpawner : Spawner
         Slot.Register(this);
     }
 
+    protected override void ResetValue()
+    {
+        base.ResetValue();
+        _gameDropRate = 1f;
+    }
+
+    public virtual float GameRateDrop() => _gameDropRate;
+
+    /// <summary>Spawns the drops of a killed enemy around its position; returns the rows that dropped.</summary>
+    public virtual List<ItemDropRate> Drop(List<ItemDropRate> dropList, Vector3 position, Quaternion rotation)
+    {
+        if (dropList.Count == 0)
+        {
+            return [];
+        }
+
+        var dropped = DropItems(dropList);
+        foreach (var row in dropped)
+        {
+            DropOne(row, position, rotation);
+        }
+
+        return dropped;
+    }
+
+    protected virtual void DropOne(ItemDropRate row, Vector3 position, Quaternion rotation)
+    {
+        if (row.itemSO == null)
+        {
+            return;
+        }
+
+        var code = row.itemSO.ItemCode;
+        var prefab = GetPrefabByName(code.ToString());
+        if (prefab == null)
+        {
+            return;
+        }
+
+        var count = Rand.Range(row.minCountDrop, row.maxCountDrop);
+        var dx = Rand.Range(-dropScatter, dropScatter);
+        var dy = Rand.Range(-dropScatter, dropScatter);
+        var copy = Spawn(prefab, position + new Vector3(dx, dy, 0f), rotation);
+        copy.SceneObject.GetComponent<ItemCtrl>()?.SetItemInventory(new ItemInventory(code, count));
+        copy.SceneObject.SetActive(true);
+    }
+
     /// <summary>
-    /// The drops of a killed enemy at its position; the rows that dropped. Until the loot rolls its table
-    /// nothing drops.
+    /// One number for the whole list, so the drops nest: whenever a rarer row drops, every likelier one does.
     /// </summary>
-    public virtual List<ItemDropRate> Drop(List<ItemDropRate> dropList, Vector3 position, Quaternion rotation) => [];
+    public virtual List<ItemDropRate> DropItems(List<ItemDropRate> dropList) => DropItems(dropList, Rand.Value);
+
+    public virtual List<ItemDropRate> DropItems(List<ItemDropRate> dropList, float randomValue)
+    {
+        var dropped = new List<ItemDropRate>();
+        foreach (var row in dropList)
+        {
+            if (GameRateDrop() * (row.dropRate / dropRateScale) >= randomValue)
+            {
+                dropped.Add(row);
+            }
+        }
+
+        return dropped;
+    }
 }

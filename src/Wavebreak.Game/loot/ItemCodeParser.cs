@@ -1,0 +1,38 @@
+using Wavebreak.Engine;
+
+namespace Wavebreak.Game;
+
+/// <summary>Currency codes from the names of pick-ups and templates.</summary>
+public static class ItemCodeParser
+{
+    /// <summary>The code named exactly so (case counts, digits are no name); <see cref="ItemCode.NoItem"/> and an information line otherwise.</summary>
+    public static ItemCode FromString(string itemName)
+    {
+        if (TryParse(itemName, out var code))
+        {
+            return code;
+        }
+
+        Log.Info(Describe(itemName));
+        return ItemCode.NoItem;
+    }
+
+    internal static bool TryParse(string itemName, out ItemCode code)
+    {
+        // Enum.TryParse would also take "1" or " GoldOre"; only a value's own name counts here.
+        foreach (var value in Enum.GetValues<ItemCode>())
+        {
+            if (string.Equals(value.ToString(), itemName, StringComparison.Ordinal))
+            {
+                code = value;
+                return true;
+            }
+        }
+
+        code = ItemCode.NoItem;
+        return false;
+    }
+
+    internal static string Describe(string itemName) =>
+        $"Requested value '{itemName}' was not found: it is not the name of an {nameof(ItemCode)} value";
+}

@@ -1,0 +1,7 @@
+namespace Wavebreak.Game;
+
+/// <summary>Told after every successful upgrade.</summary>
+public interface IUpgradeWeaponSuccess
+{
+    void UpgradeWeaponSuccess();
+}

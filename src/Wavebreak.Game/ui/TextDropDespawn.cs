@@ -1,0 +1,25 @@
+using Wavebreak.Engine;
+
+namespace Wavebreak.Game;
+
+/// <summary>Gives a floating number back to its pool 2 s after it appeared, paused or not. It sits on the copy's root.</summary>
+public class TextDropDespawn : ObjDespawnByTime
+{
+    protected override void ResetValue()
+    {
+        base.ResetValue();
+        delay = 2f;
+    }
+
+    public override void DespawnObject()
+    {
+        var spawner = TextDropSpawner.Instance;
+        if (spawner == null)
+        {
+            Log.Error($"{nameof(TextDropDespawn)} on {SceneObject.Path}: no {nameof(TextDropSpawner)} to return to");
+            return;
+        }
+
+        spawner.Despawn(Transform);
+    }
+}
