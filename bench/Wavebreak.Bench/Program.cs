@@ -29,5 +29,6 @@ public static class Program
         ["physics"] = a => PhysicsBench.Run(a.Int("--bodies", 1000), a.Int("--steps", 1000)),
         ["save"] = _ => SaveBench.Run(),
         ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
+        ["toolkit"] = a => ToolkitBench.Run(a.Int("--actors", 200), a.Int("--steps", 3000), a.Int("--every", 5)),
     };
 }

@@ -5,5 +5,11 @@ namespace Wavebreak.Content;
 /// <summary>The build list, in build order; scenes outside the game's flow (the gallery) come after.</summary>
 public static class BuildScenes
 {
-    public static void Register(EngineHost host) => host.AddScene("Lobby", PlaceholderLobby.Build);
+    public static void Register(EngineHost host)
+    {
+        host.AddScene("Lobby", PlaceholderLobby.Build);
+        host.AddScene("SceneBackPack", PlaceholderScene.For("SceneBackPack"));
+        host.AddScene(ScenePlayBuilder.SceneName, ScenePlayBuilder.Build);
+        host.AddScene("CharacterScene", PlaceholderScene.For("CharacterScene"));
+    }
 }

@@ -64,8 +64,9 @@ public class EnemyDespawn : ObjDespawnByDistance
             return;
         }
 
-        // The effect's parts were found when its template was authored; the copy carries them, awake or not.
-        fx.SceneObject.GetComponent<FXCtrl>()?.FXDamSender?.SetDamageSendTarget(_emeyCtrl?.EnemySO?.Damage_Attack ?? 0);
+        // A copy made just now has not woken yet, so its controller may not have found the sender.
+        var sender = fx.SceneObject.GetComponent<FXCtrl>()?.FXDamSender ?? fx.SceneObject.GetComponentInChildren<FXDamSender>(true);
+        sender?.SetDamageSendTarget(_emeyCtrl?.EnemySO?.Damage_Attack ?? 0);
         fx.SceneObject.SetActive(true);
     }
 }

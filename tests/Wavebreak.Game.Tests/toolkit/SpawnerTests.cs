@@ -135,9 +135,7 @@ public sealed class SpawnerTests : IDisposable
             {
                 if (stored)
                 {
-                    // Stored scene state: the list and the template's own active flag.
                     p.prefabs = [template.Transform];
-                    template.SetActive(true);
                 }
             });
         });

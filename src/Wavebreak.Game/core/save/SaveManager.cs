@@ -166,7 +166,7 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
     }
 
     /// <summary>Seconds of the run in progress, when a run controller is registered.</summary>
-    protected virtual float? GetRunSeconds() => null;
+    protected virtual float? GetRunSeconds() => GameController.Instance?.GetTimeSinceLevelLoad();
 
     /// <summary>The music manager's switch, when one is registered.</summary>
     protected virtual bool? GetMusicSwitch() => null;

@@ -34,10 +34,14 @@ public abstract class Spawner : BaseBehaviour
         LoadHolder();
     }
 
-    /// <summary>A template list stored with the scene wins: then nothing is read or hidden.</summary>
+    /// <summary>
+    /// A template list stored with the scene wins: then nothing is read or hidden. While the scene is still
+    /// being authored the templates are left alone, so their own parts find each other among active children
+    /// first; the pool reads and hides them when it is created in play.
+    /// </summary>
     protected virtual void LoadPrefabs()
     {
-        if (prefabs.Count > 0)
+        if (prefabs.Count > 0 || SceneObject.Scene.IsBuilding)
         {
             return;
         }
@@ -104,7 +108,7 @@ public abstract class Spawner : BaseBehaviour
         return null;
     }
 
-    protected virtual Transform GetObjectFromPool(Transform prefab)
+    public virtual Transform GetObjectFromPool(Transform prefab)
     {
         var wanted = prefab.SceneObject.Name;
         for (var i = 0; i < poolObjs.Count; i++)

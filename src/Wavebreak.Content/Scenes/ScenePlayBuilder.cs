@@ -1,0 +1,70 @@
+using System.Numerics;
+using Wavebreak.Engine;
+using Wavebreak.Game;
+
+namespace Wavebreak.Content;
+
+/// <summary>
+/// The play scene "ScenePlay". Objects are created in this order on purpose: the run controller is
+/// registered before the character manager is created, and the manager still chooses no character until
+/// the controller has read the profile.
+/// </summary>
+public static class ScenePlayBuilder
+{
+    public const string SceneName = "ScenePlay";
+
+    /// <summary>The characters, one object each, named like their records.</summary>
+    public static readonly string[] PlayerNames = ["Player_01", "Player_02", "Player_03", "Player_04", "Player_05", "Player_06"];
+
+    // Enemies enter at these markers, just inside the arena's frame.
+    private static readonly Vector2[] SpawnMarkers =
+    [
+        new(-4.4f, 4.35f), new(0f, 4.35f), new(4.4f, 4.35f),
+        new(-4.4f, -4.35f), new(0f, -4.35f), new(4.4f, -4.35f),
+        new(-4.4f, 2.2f), new(-4.4f, 0f), new(-4.4f, -2.2f),
+        new(4.4f, 2.2f), new(4.4f, 0f), new(4.4f, -2.2f),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
+        new SceneObject(nameof(GameController)).AddComponent<GameController>();
+
+        var cameraHolder = new SceneObject("CameraHolder");
+        var camera = new SceneObject("Main Camera", cameraHolder.Transform) { Tag = "MainCamera" };
+        camera.AddComponent<Camera>(c => c.OrthographicSize = Camera.DefaultOrthographicSize);
+        cameraHolder.AddComponent<CameraFollow>();
+
+        ArenaBuilder.Build();
+        BuildSpawnPoints();
+        new SceneObject("WeaponSpawner");
+
+        var players = new SceneObject(nameof(PlayerManager));
+        foreach (var name in PlayerNames)
+        {
+            PlayerTemplates.Build(name, players.Transform);
+        }
+
+        players.AddComponent<PlayerManager>();
+        new SceneObject(nameof(InputManager)).AddComponent<InputManager>();
+
+        // ENEMY POOL: EnemySpawner (one template per rank and grade, and the bosses), EnemySpawnerCtrl and
+        // EnemySpawnerRandom are added here by the enemy templates' builder once it lands.
+
+        EffectTemplates.BuildPool();
+        TextDropTemplates.BuildPool();
+        PlayHudBuilder.Build();
+    }
+
+    private static void BuildSpawnPoints()
+    {
+        var spawnPoint = new SceneObject("SpawnPoint");
+        for (var i = 0; i < SpawnMarkers.Length; i++)
+        {
+            var marker = new SceneObject(RecordNaming.NameWithNumber("Point_", i + 1), spawnPoint.Transform);
+            marker.Transform.LocalPosition = new Vector3(SpawnMarkers[i], 0f);
+        }
+
+        spawnPoint.AddComponent<EnemySpawnPoint>();
+    }
+}

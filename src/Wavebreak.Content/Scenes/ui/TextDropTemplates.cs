@@ -1,0 +1,48 @@
+using System.Numerics;
+using Wavebreak.Engine;
+using Wavebreak.Game;
+
+namespace Wavebreak.Content;
+
+/// <summary>
+/// The floating numbers' pool: world-space labels that rise from the actor and go back after 2 s. Red for
+/// damage to enemies, orange for damage to the character, green for its level-up heal.
+/// </summary>
+public static class TextDropTemplates
+{
+    // Canvas units per world unit: a 36-unit font is about a third of a unit tall.
+    private const float UnitsPerWorldUnit = 100f;
+
+    public static void BuildPool(Transform? parent = null)
+    {
+        var pool = new SceneObject(nameof(TextDropSpawner), parent);
+        var prefabs = new SceneObject("Prefabs", pool.Transform);
+        new SceneObject("Holder", pool.Transform);
+        Build(TextDropSpawner.txtDeductHPEnemy, prefabs.Transform, Color.FromBytes(255, 236, 90));
+        Build(TextDropSpawner.txtDeductHPPlayer, prefabs.Transform, Color.FromBytes(255, 120, 60));
+        Build(TextDropSpawner.txtAddHPPlayer, prefabs.Transform, Color.FromBytes(110, 240, 120));
+        pool.AddComponent<TextDropSpawner>();
+    }
+
+    private static void Build(string name, Transform parent, Color color)
+    {
+        var root = SceneObject.CreateUI(name, parent);
+        root.Tag = "VFX";
+        root.RectTransform!.SizeDelta = new Vector2(160f, 60f);
+        root.Transform.LocalScale = new Vector3(1f / UnitsPerWorldUnit, 1f / UnitsPerWorldUnit, 1f);
+        root.AddComponent<Canvas>(c => (c.RenderMode, c.SortingOrder) = (CanvasRenderMode.WorldSpace, 30));
+
+        var label = UiParts.Stretch("txtDrop", root.Transform);
+        label.AddComponent<Text>(t =>
+        {
+            t.FontSize = 36f;
+            t.Color = color;
+            t.Bold = true;
+            t.Outline = true;
+            t.WordWrap = false;
+        });
+        label.AddComponent<TextDropRealtimeCtrl>();
+
+        new SceneObject("Despawn", root.Transform).AddComponent<TextDropDespawn>();
+    }
+}

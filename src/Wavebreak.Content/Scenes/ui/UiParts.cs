@@ -1,0 +1,54 @@
+using System.Numerics;
+using Wavebreak.Engine;
+
+namespace Wavebreak.Content;
+
+/// <summary>Small helpers for laying out overlay UI in canvas units (the 1080×1920 reference).</summary>
+public static class UiParts
+{
+    public static readonly Vector2 TopCentre = new(0.5f, 1f);
+    public static readonly Vector2 TopLeft = new(0f, 1f);
+    public static readonly Vector2 TopRight = new(1f, 1f);
+    public static readonly Vector2 BottomCentre = new(0.5f, 0f);
+
+    /// <summary>A rectangle whose centre sits <paramref name="position"/> away from its anchor point on the parent.</summary>
+    public static SceneObject Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var obj = SceneObject.CreateUI(name, parent);
+        var rect = obj.RectTransform!;
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = position;
+        return obj;
+    }
+
+    /// <summary>A rectangle that fills its parent.</summary>
+    public static SceneObject Stretch(string name, Transform parent)
+    {
+        var obj = SceneObject.CreateUI(name, parent);
+        var rect = obj.RectTransform!;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        return obj;
+    }
+
+    public static SceneObject OverlayCanvas(string name, int sortingOrder)
+    {
+        var obj = SceneObject.CreateUI(name);
+        obj.AddComponent<Canvas>(c => c.SortingOrder = sortingOrder);
+        return obj;
+    }
+
+    public static Text Label(SceneObject obj, string content, float fontSize, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        obj.AddComponent<Text>(t =>
+        {
+            t.Content = content;
+            t.FontSize = fontSize;
+            t.Alignment = alignment;
+            t.Bold = true;
+            t.Outline = true;
+            t.OutlineWidth = 3f;
+        });
+}
