@@ -54,6 +54,8 @@ public static class ScenePlayBuilder
         EffectTemplates.BuildPool();
         TextDropTemplates.BuildPool();
         PlayHudBuilder.Build();
+        BossTemplates.AddWeaponBossPool();
+        RunScreensBuilder.Build();
     }
 
     private static void BuildSpawnPoints()
