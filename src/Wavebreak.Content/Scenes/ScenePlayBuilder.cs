@@ -48,8 +48,7 @@ public static class ScenePlayBuilder
         players.AddComponent<PlayerManager>();
         new SceneObject(nameof(InputManager)).AddComponent<InputManager>();
 
-        // ENEMY POOL: EnemySpawner (one template per rank and grade, and the bosses), EnemySpawnerCtrl and
-        // EnemySpawnerRandom are added here by the enemy templates' builder once it lands.
+        EnemyTemplates.Add(new SceneObject("Enemies").Transform);
 
         EffectTemplates.BuildPool();
         TextDropTemplates.BuildPool();

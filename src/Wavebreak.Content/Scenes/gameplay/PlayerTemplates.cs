@@ -11,7 +11,10 @@ namespace Wavebreak.Content;
 /// </summary>
 public static class PlayerTemplates
 {
-    public const int SortingOrder = 10;
+    // Above the enemies (20) and their shadows (10), below effects and floating numbers.
+    public const int SortingOrder = 25;
+    private const int ShadowOrder = 10;
+    private const int ArrowOrder = 15;
 
     public static SceneObject Build(string recordName, Transform parent)
     {
@@ -26,7 +29,7 @@ public static class PlayerTemplates
         var model = new SceneObject("Model", root.Transform);
         var shadow = new SceneObject("Shadow", model.Transform);
         shadow.Transform.LocalPosition = new Vector3(0f, -0.2f, 0f);
-        shadow.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get("Shadow"), SortingOrder - 1));
+        shadow.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get("Shadow"), ShadowOrder));
         var body = new SceneObject("Body", model.Transform);
         var picture = body.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get(recordName + "_Idle_0"), SortingOrder));
         body.AddComponent<Animator>(a => (a.Controller, a.Renderer) = (AnimatorControllers.Get(recordName), picture));
@@ -44,7 +47,7 @@ public static class PlayerTemplates
         var arrow = new SceneObject("ArrowDirect", root.Transform);
         arrow.AddComponent<ArrowDirectPlayer>();
         var arrowDir = new SceneObject("ArrowDir", arrow.Transform);
-        arrowDir.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get("ArrowDir"), SortingOrder - 2));
+        arrowDir.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get("ArrowDir"), ArrowOrder));
 
         new SceneObject("Inventory", root.Transform).AddComponent<Inventory>();
         root.AddComponent<PlayerCtrl>();

@@ -10,7 +10,7 @@ namespace Wavebreak.Content;
 /// </summary>
 public static class EffectTemplates
 {
-    public const int SortingOrder = 20;
+    public const int SortingOrder = 30;
 
     // The blast circle's authored radius is 5; the impact object's scale brings it to the blast's picture.
     private const float BlastScale = 0.1f;

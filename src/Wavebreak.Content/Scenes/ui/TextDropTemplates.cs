@@ -30,7 +30,7 @@ public static class TextDropTemplates
         root.Tag = "VFX";
         root.RectTransform!.SizeDelta = new Vector2(160f, 60f);
         root.Transform.LocalScale = new Vector3(1f / UnitsPerWorldUnit, 1f / UnitsPerWorldUnit, 1f);
-        root.AddComponent<Canvas>(c => (c.RenderMode, c.SortingOrder) = (CanvasRenderMode.WorldSpace, 30));
+        root.AddComponent<Canvas>(c => (c.RenderMode, c.SortingOrder) = (CanvasRenderMode.WorldSpace, 40));
 
         var label = UiParts.Stretch("txtDrop", root.Transform);
         label.AddComponent<Text>(t =>
