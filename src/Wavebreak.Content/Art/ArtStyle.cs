@@ -116,11 +116,11 @@ internal static class ArtStyle
         Shape(c, path, color, outline);
     }
 
-    public static void RoundRect(SKCanvas c, SKRect r, float radius, SKColor color, float outline = OutlineWidth)
+    public static void RoundRect(SKCanvas c, SKRect r, float radius, SKColor color, float outline = OutlineWidth, float shade = 0.25f)
     {
         using var path = new SKPath();
         path.AddRoundRect(r, radius, radius);
-        Shape(c, path, color, outline);
+        Shape(c, path, color, outline, shade);
     }
 
     /// <summary>A soft glow: a radial fade from <paramref name="color"/> to clear.</summary>

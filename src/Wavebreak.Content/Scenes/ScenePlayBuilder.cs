@@ -51,6 +51,7 @@ public static class ScenePlayBuilder
         EnemyTemplates.Add(new SceneObject("Enemies").Transform);
 
         EffectTemplates.BuildPool();
+        SkillScene.Add(scene);
         TextDropTemplates.BuildPool();
         PlayHudBuilder.Build();
         BossTemplates.AddWeaponBossPool();

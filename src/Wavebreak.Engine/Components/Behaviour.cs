@@ -87,27 +87,77 @@ public abstract class Behaviour : Component
     {
     }
 
-    internal override void InvokeReset() => Guard(Reset, nameof(Reset));
-
-    internal override void InvokeAwake() => Guard(Awake, nameof(Awake));
-
-    internal override void InvokeDestroy() => Guard(OnDestroy, nameof(OnDestroy));
-
-    internal void InvokeEnable() => Guard(OnEnable, nameof(OnEnable));
-
-    internal void InvokeDisable() => Guard(OnDisable, nameof(OnDisable));
-
-    internal void InvokeStart() => Guard(Start, nameof(Start));
-
-    private void Guard(Action hook, string hookName)
+    // Each hook is called inside its own try block rather than through a shared helper taking a delegate:
+    // a method-group delegate would be allocated on every enable and disable of a pooled object.
+    internal override void InvokeReset()
     {
         try
         {
-            hook();
+            Reset();
         }
         catch (Exception e)
         {
-            Lifecycle.Report(this, hookName, e);
+            Lifecycle.Report(this, nameof(Reset), e);
+        }
+    }
+
+    internal override void InvokeAwake()
+    {
+        try
+        {
+            Awake();
+        }
+        catch (Exception e)
+        {
+            Lifecycle.Report(this, nameof(Awake), e);
+        }
+    }
+
+    internal override void InvokeDestroy()
+    {
+        try
+        {
+            OnDestroy();
+        }
+        catch (Exception e)
+        {
+            Lifecycle.Report(this, nameof(OnDestroy), e);
+        }
+    }
+
+    internal void InvokeEnable()
+    {
+        try
+        {
+            OnEnable();
+        }
+        catch (Exception e)
+        {
+            Lifecycle.Report(this, nameof(OnEnable), e);
+        }
+    }
+
+    internal void InvokeDisable()
+    {
+        try
+        {
+            OnDisable();
+        }
+        catch (Exception e)
+        {
+            Lifecycle.Report(this, nameof(OnDisable), e);
+        }
+    }
+
+    internal void InvokeStart()
+    {
+        try
+        {
+            Start();
+        }
+        catch (Exception e)
+        {
+            Lifecycle.Report(this, nameof(Start), e);
         }
     }
 

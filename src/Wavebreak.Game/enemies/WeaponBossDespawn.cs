@@ -2,29 +2,9 @@ using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
 
-/// <summary>Gives a boss projectile back once it strays <c>distanceLimit</c> (7) from the camera holder.</summary>
-public class WeaponBossDespawn : ObjDespawnByDistance
+/// <summary>The weapons' rule (7 or more from the camera holder), but home is the boss projectile pool.</summary>
+public class WeaponBossDespawn : WeaponDespawnByDistance
 {
-    protected override void LoadComponents()
-    {
-        base.LoadComponents();
-        LoadTargetCamera();
-    }
-
-    protected virtual void LoadTargetCamera()
-    {
-        LoadByName(ref _target, "CameraHolder");
-    }
-
-    protected override void ResetValue()
-    {
-        base.ResetValue();
-        distanceLimit = 7;
-        distance = 0;
-    }
-
-    protected override bool PrequisiteBoolDistance() => distance >= distanceLimit;
-
     public override void DespawnObject()
     {
         var spawner = WeaponBossSpawner.Instance;

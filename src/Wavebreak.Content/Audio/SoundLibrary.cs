@@ -1,0 +1,48 @@
+using Wavebreak.Engine;
+
+namespace Wavebreak.Content;
+
+/// <summary>
+/// Synthesizes every sound of the game at start-up, in parallel, and registers the clips in
+/// <see cref="AudioClips"/>.
+/// </summary>
+public static class SoundLibrary
+{
+    public const string MusicName = "Music_BG";
+
+    private static readonly object Gate = new();
+    private static IReadOnlyList<AudioClip>? made;
+
+    /// <summary>Makes the clips once; later calls return the clips of the first.</summary>
+    public static IReadOnlyList<AudioClip> SynthesizeAll()
+    {
+        lock (Gate)
+        {
+            if (made != null)
+            {
+                return made;
+            }
+
+            (string Name, Func<float[]> Make)[] recipes =
+            [
+                (MusicName, MusicLoop.Render),
+                ("Hit", SoundEffects.Hit),
+                ("EnemyDeath", SoundEffects.EnemyDeath),
+                ("Loot", SoundEffects.Loot),
+                ("LevelUp", SoundEffects.LevelUp),
+                ("Upgrade", SoundEffects.Upgrade),
+                ("Button", SoundEffects.Button),
+                ("BossWarning", SoundEffects.BossWarning),
+            ];
+            var clips = new AudioClip[recipes.Length];
+            Parallel.For(0, recipes.Length, i => clips[i] = new AudioClip(recipes[i].Name, recipes[i].Make(), Synth.SampleRate));
+            foreach (var clip in clips)
+            {
+                AudioClips.Register(clip);
+            }
+
+            made = clips;
+            return made;
+        }
+    }
+}
