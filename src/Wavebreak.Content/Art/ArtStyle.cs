@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Wavebreak.Content;
 
 /// <summary>
-/// The house style: shaded fills with a bold dark outline, a soft drop shadow under every silhouette.
+/// The house style: shaded fills with a bold dark outline (the soft drop shadow is <see cref="SoftShadow"/>).
 /// Actor drawings work in a 128-unit design box centred on the origin, then scale to their pixel size.
 /// </summary>
 internal static class ArtStyle
@@ -23,16 +23,6 @@ internal static class ArtStyle
         c.Save();
         c.Scale(pixels / designBox);
         c.Translate(designBox / 2, designBox / 2);
-        draw(c);
-        c.Restore();
-    }
-
-    /// <summary>Draws everything <paramref name="draw"/> paints with one soft shadow cast down and right.</summary>
-    public static void Shadowed(SKCanvas c, Action<SKCanvas> draw, float offset = 3f, float blur = 2.5f)
-    {
-        using var filter = SKImageFilter.CreateDropShadow(offset * 0.4f, offset, blur, blur, ArtPalette.ShadowInk);
-        using var paint = new SKPaint { ImageFilter = filter };
-        c.SaveLayer(paint);
         draw(c);
         c.Restore();
     }

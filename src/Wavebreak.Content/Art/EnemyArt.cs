@@ -79,7 +79,7 @@ internal static class EnemyArt
             c.DrawCircle(-16, 32, 4, spot);
         }
 
-        Face(c, 8, -2, grade, boss, body);
+        Face(c, 8, -2, grade, boss);
         if (boss)
         {
             Crown(c, 0, -38);
@@ -132,7 +132,7 @@ internal static class EnemyArt
             S.Eye(c, 8, -20, 5, 0.3f, boss ? new SKColor(0xD0, 0x20, 0x20) : null);
         }
 
-        Face(c, 6, 0, grade, boss, body);
+        Face(c, 6, 0, grade, boss);
         if (boss)
         {
             Crown(c, 2, -30);
@@ -199,7 +199,7 @@ internal static class EnemyArt
         S.Circle(c, -24, 18 - (p.Step * 3), 7, P.Darken(body, 0.15f));
         S.Circle(c, 28, 18 + (p.Step * 3), 7, P.Darken(body, 0.15f));
         S.Shine(c, -12, -18, 6, 8);
-        Face(c, 6, -12, grade, boss, body);
+        Face(c, 6, -12, grade, boss);
         if (boss)
         {
             Crown(c, 2, -36);
@@ -207,7 +207,7 @@ internal static class EnemyArt
     }
 
     /// <summary>Angry eyes, brows from Intern up, a fanged grin on the big ones.</summary>
-    private static void Face(SKCanvas c, float x, float y, int grade, bool boss, SKColor body)
+    private static void Face(SKCanvas c, float x, float y, int grade, bool boss)
     {
         SKColor? iris = boss ? new SKColor(0xE0, 0x20, 0x20) : null;
         if (boss)
@@ -235,8 +235,6 @@ internal static class EnemyArt
             S.Shape(c, fangL, SKColors.White, 2);
             S.Shape(c, fangR, SKColors.White, 2);
         }
-
-        _ = body;
     }
 
     private static void Crown(SKCanvas c, float x, float y)

@@ -94,7 +94,7 @@ internal static class ItemArt
         S.Shape(c, plate, metal, 6, 0.35f);
         S.Line(c, 0, -32, 0, 42, P.Darken(metal, 0.3f), 3);
         S.Line(c, -22, 14, 22, 14, P.Darken(metal, 0.3f), 3);
-        Trim(c, metal, gem, grade, 0, -12);
+        Trim(c, gem, grade, 0, -12);
     }
 
     private static void Gloves(SKCanvas c, SKColor metal, SKColor gem, int grade)
@@ -121,7 +121,7 @@ internal static class ItemArt
         hand.Close();
         S.Shape(c, hand, metal, 6, 0.35f);
         S.RoundRect(c, new SKRect(-36, 24, 36, 46), 6, P.Darken(metal, 0.25f), 6);
-        Trim(c, metal, gem, grade, 0, 0);
+        Trim(c, gem, grade, 0, 0);
     }
 
     private static void Boots(SKCanvas c, SKColor metal, SKColor gem, int grade)
@@ -143,10 +143,10 @@ internal static class ItemArt
             S.Shape(c, wing, P.White, 4);
         }
 
-        Trim(c, metal, gem, grade, -6, -12);
+        Trim(c, gem, grade, -6, -12);
     }
 
-    private static void Trim(SKCanvas c, SKColor metal, SKColor gem, int grade, float x, float y)
+    private static void Trim(SKCanvas c, SKColor gem, int grade, float x, float y)
     {
         S.Shine(c, x - 18, y - 16, 6, 9, 0x70);
         if (grade >= 1)
@@ -154,7 +154,5 @@ internal static class ItemArt
             using var stone = S.Polygon(new(x, y - 10), new(x + 9, y), new(x, y + 10), new(x - 9, y));
             S.Shape(c, stone, gem, 4, 0.4f);
         }
-
-        _ = metal;
     }
 }

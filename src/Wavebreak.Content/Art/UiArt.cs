@@ -31,8 +31,8 @@ internal static class UiArt
         catalog.Add(Ui("UI_Tab_Selected", 144, 80, c => Tab(c, P.Panel), 32));
         catalog.Add(Ui("UI_Star_On", 96, 96, c => S.InBox(c, 96, b => StarShape(b, P.Gold))));
         catalog.Add(Ui("UI_Star_Off", 96, 96, c => S.InBox(c, 96, b => StarShape(b, new SKColor(0x6A, 0x64, 0x74)))));
-        catalog.Add(Ui("UI_Bar_Back", 96, 40, c => Bar(c, new SKColor(0x2A, 0x24, 0x36), 0.1f), 20, shadow: false));
-        catalog.Add(Ui("UI_Bar_Fill", 96, 40, c => Bar(c, new SKColor(0xF4, 0xF4, 0xF4), 0.3f), 20, shadow: false));
+        catalog.Add(Ui("UI_Bar_Back", 96, 40, c => Bar(c, new SKColor(0x2A, 0x24, 0x36), 0.1f), 18, shadow: false));
+        catalog.Add(Ui("UI_Bar_Fill", 96, 40, c => Bar(c, new SKColor(0xF4, 0xF4, 0xF4), 0.3f), 18, shadow: false));
         catalog.Add(Ui("UI_Frame", 160, 160, c => Frame(c, P.Lighten(P.PanelDark, 0.1f), P.Darken(P.Panel, 0.3f)), 48));
         catalog.Add(Ui("UI_Frame_Selected", 160, 160, c => Frame(c, P.Lighten(P.PanelDark, 0.2f), P.Gold), 48));
         catalog.Add(Ui("UI_Title_End_Game", 640, 192, Ribbon));
