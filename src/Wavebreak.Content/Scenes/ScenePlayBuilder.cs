@@ -48,7 +48,7 @@ public static class ScenePlayBuilder
         players.AddComponent<PlayerManager>();
         new SceneObject(nameof(InputManager)).AddComponent<InputManager>();
 
-        EnemyTemplates.Add(new SceneObject("Enemies").Transform);
+        EnemyTemplates.Add();
 
         EffectTemplates.BuildPool();
         SkillScene.Add(scene);

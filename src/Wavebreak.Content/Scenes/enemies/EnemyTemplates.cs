@@ -18,7 +18,7 @@ public static class EnemyTemplates
 
     private const int ShadowSortingOrder = 10;
 
-    public static SceneObject Add(Transform parent)
+    public static SceneObject Add(Transform? parent = null)
     {
         var pool = new SceneObject(PoolName, parent);
         var prefabs = new SceneObject("Prefabs", pool.Transform);
