@@ -52,7 +52,9 @@ public static class ScenePlayBuilder
 
         EffectTemplates.BuildPool();
         SkillScene.Add(scene);
+        LootTemplates.BuildPool();
         TextDropTemplates.BuildPool();
+        PlayerBars.Build();
         PlayHudBuilder.Build();
         BossTemplates.AddWeaponBossPool();
         RunScreensBuilder.Build();

@@ -49,7 +49,9 @@ public static class PlayerTemplates
         var arrowDir = new SceneObject("ArrowDir", arrow.Transform);
         arrowDir.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get("ArrowDir"), ArrowOrder));
 
-        new SceneObject("Inventory", root.Transform).AddComponent<Inventory>();
+        var purse = new SceneObject("Inventory", root.Transform);
+        purse.AddComponent<Inventory>();
+        LootTemplates.AddLooter(purse);
         root.AddComponent<PlayerCtrl>();
         return root;
     }

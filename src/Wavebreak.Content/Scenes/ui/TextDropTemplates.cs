@@ -32,16 +32,19 @@ public static class TextDropTemplates
         root.Transform.LocalScale = new Vector3(1f / UnitsPerWorldUnit, 1f / UnitsPerWorldUnit, 1f);
         root.AddComponent<Canvas>(c => (c.RenderMode, c.SortingOrder) = (CanvasRenderMode.WorldSpace, 40));
 
+        // The number starts over the actor's head rather than on its face.
         var label = UiParts.Stretch("txtDrop", root.Transform);
+        label.RectTransform!.AnchoredPosition = new Vector2(0f, 22f);
         label.AddComponent<Text>(t =>
         {
-            t.FontSize = 36f;
+            t.FontSize = 30f;
             t.Color = color;
             t.Bold = true;
             t.Outline = true;
             t.WordWrap = false;
         });
         label.AddComponent<TextDropRealtimeCtrl>();
+        label.AddComponent<TextDropFade>();
 
         new SceneObject("Despawn", root.Transform).AddComponent<TextDropDespawn>();
     }
