@@ -37,7 +37,7 @@ public static class ScenePlayBuilder
 
         ArenaBuilder.Build();
         BuildSpawnPoints();
-        new SceneObject("WeaponSpawner");
+        WeaponTemplates.Add(new SceneObject("Weapons").Transform);
 
         var players = new SceneObject(nameof(PlayerManager));
         foreach (var name in PlayerNames)
@@ -46,6 +46,7 @@ public static class ScenePlayBuilder
         }
 
         players.AddComponent<PlayerManager>();
+        WeaponInHand.AddToAll(players.Transform);
         new SceneObject(nameof(InputManager)).AddComponent<InputManager>();
 
         EnemyTemplates.Add();

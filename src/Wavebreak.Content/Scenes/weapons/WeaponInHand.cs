@@ -16,6 +16,19 @@ public static class WeaponInHand
 
     private const int FlashSortingOrder = 27;
 
+    /// <summary>Every character under the player manager, each at "Model" → "spWeapon".</summary>
+    public static void AddToAll(Transform playerManager)
+    {
+        for (var i = 0; i < playerManager.ChildCount; i++)
+        {
+            var spWeapon = playerManager.GetChild(i).Find("Model/spWeapon");
+            if (spWeapon != null)
+            {
+                Add(spWeapon);
+            }
+        }
+    }
+
     public static void Add(Transform spWeapon)
     {
         var obj = spWeapon.SceneObject;
