@@ -52,7 +52,7 @@ public static class ScenePlayBuilder
         EnemyTemplates.Add();
 
         EffectTemplates.BuildPool();
-        SkillScene.Add(scene);
+        SkillScene.Add();
         LootTemplates.BuildPool();
         TextDropTemplates.BuildPool();
         PlayerBars.Build();

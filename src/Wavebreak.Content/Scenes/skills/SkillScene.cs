@@ -9,11 +9,11 @@ namespace Wavebreak.Content;
 /// </summary>
 public static class SkillScene
 {
-    public static void Add(Scene scene)
+    public static void Add()
     {
         SkillBehaviours.Add();
         SkillTemplates.AddPool();
-        var fxPrefabs = FindEffectPrefabs(scene);
+        var fxPrefabs = Scene.Find(nameof(FXSpawner))?.Transform.Find("Prefabs");
         if (fxPrefabs == null)
         {
             Log.Error($"{nameof(SkillScene)}: the scene has no {nameof(FXSpawner)} with \"Prefabs\" for the skill bursts");
@@ -24,18 +24,5 @@ public static class SkillScene
         }
 
         SkillOfferPanel.Build();
-    }
-
-    private static Transform? FindEffectPrefabs(Scene scene)
-    {
-        foreach (var root in scene.Roots)
-        {
-            if (root.Name == nameof(FXSpawner))
-            {
-                return root.Transform.Find("Prefabs");
-            }
-        }
-
-        return null;
     }
 }
