@@ -6,11 +6,13 @@ namespace Wavebreak.Game;
 /// <summary>
 /// A small trigger at the projectile's tip. Everything counts except the boss side and pick-ups, so the
 /// character is hurt and player projectiles and effects use the projectile up too. The first counted
-/// contact spends the projectile.
+/// contact spends the projectile. The character's looter circle ("Inventory") is passed through as well:
+/// it is wider than the character's body and holds no health, so counting it would spend every
+/// projectile on the character without hurting it.
 /// </summary>
 public class WeaponBossImpact : ObjectImpactHarmful
 {
-    private static readonly string[] SpareTags = ["WeaponBoss", "Enemy", "ItemDrop"];
+    private static readonly string[] SpareTags = ["WeaponBoss", "Enemy", "ItemDrop", "Inventory"];
 
     public WeaponBossCtrl? _weaponBossCtrl;
 

@@ -123,6 +123,7 @@ public sealed class BossTests : IDisposable
     [InlineData("WeaponBoss", false)]
     [InlineData("Enemy", false)]
     [InlineData("ItemDrop", false)]
+    [InlineData("Inventory", false)]
     public void AProjectilePassesThroughTheBossSideAndPickUpsAndIsSpentOnAnythingElse(string tag, bool spent)
     {
         var shot = scene.Fire(new Vector3(3, 0, 0));
