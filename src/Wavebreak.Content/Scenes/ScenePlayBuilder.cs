@@ -57,6 +57,8 @@ public static class ScenePlayBuilder
         TextDropTemplates.BuildPool();
         PlayerBars.Build();
         PlayHudBuilder.Build();
+        BossTemplates.AddWeaponBossPool();
+        RunScreensBuilder.Build();
     }
 
     private static void BuildSpawnPoints()
