@@ -52,10 +52,13 @@ public static class ScenePlayBuilder
         EnemyTemplates.Add();
 
         EffectTemplates.BuildPool();
+        SkillScene.Add();
         LootTemplates.BuildPool();
         TextDropTemplates.BuildPool();
         PlayerBars.Build();
         PlayHudBuilder.Build();
+        BossTemplates.AddWeaponBossPool();
+        RunScreensBuilder.Build();
     }
 
     private static void BuildSpawnPoints()

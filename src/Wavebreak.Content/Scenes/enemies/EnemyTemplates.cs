@@ -30,7 +30,7 @@ public static class EnemyTemplates
 
         for (var n = 1; n <= 4; n++)
         {
-            BuildEnemy(RecordNaming.NameWithNumber("Boss_", n), prefabs.Transform);
+            BossTemplates.BuildBoss(RecordNaming.NameWithNumber("Boss_", n), prefabs.Transform);
         }
 
         pool.AddComponent<EnemySpawner>();
@@ -43,10 +43,15 @@ public static class EnemyTemplates
     /// The enemy layout: a root tagged "Enemy" with the controller and its body, the mirrored "Model" with
     /// the animator one level further down, and one child per behaviour.
     /// </summary>
-    public static SceneObject BuildEnemy(string name, Transform parent)
+    public static SceneObject BuildEnemy(string name, Transform parent) => BuildEnemy<EnemyCtrl, EnemyMovement>(name, parent);
+
+    /// <summary>The same layout with another controller and movement (the bosses').</summary>
+    public static SceneObject BuildEnemy<TCtrl, TMovement>(string name, Transform parent)
+        where TCtrl : EnemyCtrl, new()
+        where TMovement : EnemyMovement, new()
     {
         var root = new SceneObject(name, parent) { Tag = "Enemy" };
-        root.AddComponent<EnemyCtrl>();
+        root.AddComponent<TCtrl>();
         root.AddComponent<Rigidbody2D>();
 
         var shadow = new SceneObject("Shadow", root.Transform);
@@ -72,7 +77,7 @@ public static class EnemyTemplates
         });
         animation.AddComponent<EnemyAnimation>();
 
-        new SceneObject("EnemyMovement", root.Transform).AddComponent<EnemyMovement>();
+        new SceneObject("EnemyMovement", root.Transform).AddComponent<TMovement>();
         var receiver = new SceneObject("EnemyDamReceiver", root.Transform);
         receiver.AddComponent<CircleCollider2D>();
         receiver.AddComponent<EnemyDamReceiver>();
