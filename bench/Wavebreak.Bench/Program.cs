@@ -27,8 +27,11 @@ public static class Program
     private static readonly Dictionary<string, Func<BenchArgs, string>> Commands = new(StringComparer.Ordinal)
     {
         ["physics"] = a => PhysicsBench.Run(a.Int("--bodies", 1000), a.Int("--steps", 1000)),
+        ["art"] = a => ArtBench.Run(a.Value("--png")),
+        ["play"] = a => PlayBench.Run(a.Int("--seconds", 600), a.Int("--seed", 1)),
         ["save"] = _ => SaveBench.Run(),
         ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
+        ["enemies"] = a => EnemyBench.Run(a.Int("--steps", 3000)),
         ["toolkit"] = a => ToolkitBench.Run(a.Int("--actors", 200), a.Int("--steps", 3000), a.Int("--every", 5)),
     };
 }

@@ -15,12 +15,13 @@ public static class CommandLine
         var quitAfter = new Option<float?>("--quit-after") { Description = "Quit cleanly after this many seconds of game time" };
         var stats = new Option<string?>("--stats") { Description = "Write a JSON summary of the run to this file at exit" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the last drawn frame to this PNG file at quit (windowed runs)" };
+        var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
         var logLevel = new Option<LogLevel>("--log-level") { Description = "Lowest level written to the console and the log file: Info, Warning or Error", DefaultValueFactory = _ => LogLevel.Info };
 
         var root = new RootCommand("Wavebreak: survive endless waves. Steer with the mouse (drag anywhere) or WASD/arrows; weapons fire on their own.")
         {
-            headless, dataDir, scene, seed, quitAfter, stats, screenshot, logLevel, listScenes,
+            headless, dataDir, scene, seed, quitAfter, stats, screenshot, autoplay, logLevel, listScenes,
         };
 
         root.SetAction(result =>
@@ -43,6 +44,7 @@ public static class CommandLine
                 ScreenshotFile = result.GetValue(screenshot),
                 LogLevel = result.GetValue(logLevel),
                 ListScenes = result.GetValue(listScenes),
+                Autoplay = result.GetValue(autoplay),
             });
         });
         return root;

@@ -11,7 +11,8 @@ namespace Wavebreak;
 /// </summary>
 public sealed class GameRunner(RunOptions options)
 {
-    private const int WarmUpFrames = 120;
+    // Allocation and frame times are measured after the pools have filled for the opening waves.
+    private const int WarmUpFrames = 600;
 
     public int Run()
     {
@@ -94,6 +95,13 @@ public sealed class GameRunner(RunOptions options)
     {
         using var signal = new ShutdownSignal();
         var stats = new RunStats();
+        var play = new PlayStats();
+        stats.Providers.Add(play.Write);
+        if (options.Autoplay)
+        {
+            new AutoplayBot().Attach(host);
+        }
+
         var sceneName = host.BuildList[sceneIndex].Name;
         Log.Info($"Opening scene \"{sceneName}\" (seed {options.Seed}, {(options.Headless ? "headless" : "windowed")})");
         host.LoadSceneNow(sceneIndex);
@@ -121,6 +129,8 @@ public sealed class GameRunner(RunOptions options)
             {
                 stats.FrameEnd();
             }
+
+            play.Sample();
 
             frames++;
         }

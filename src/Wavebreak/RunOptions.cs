@@ -21,5 +21,7 @@ public sealed record RunOptions
 
     public bool ListScenes { get; init; }
 
+    public bool Autoplay { get; init; }
+
     public LogLevel LogLevel { get; init; } = LogLevel.Info;
 }

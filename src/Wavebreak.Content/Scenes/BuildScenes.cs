@@ -11,5 +11,6 @@ public static class BuildScenes
         host.AddScene("SceneBackPack", PlaceholderScene.For("SceneBackPack"));
         host.AddScene(ScenePlayBuilder.SceneName, ScenePlayBuilder.Build);
         host.AddScene("CharacterScene", PlaceholderScene.For("CharacterScene"));
+        host.AddScene(GalleryScene.Name, GalleryScene.Build);
     }
 }

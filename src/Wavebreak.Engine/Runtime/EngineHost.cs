@@ -46,6 +46,12 @@ public sealed class EngineHost : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Replaces or amends each frame's input right after the backend read it, before anything sees it: the
+    /// autoplay bot plays through this, with the same touches and axes a player gives.
+    /// </summary>
+    public Action<InputState>? InputOverride { get; set; }
+
     public long FixedSteps => Clock.FixedStepCount;
 
     internal Lifecycle Lifecycle { get; }
@@ -141,6 +147,7 @@ public sealed class EngineHost : IDisposable
     public void Frame()
     {
         var delta = Backend.BeginFrame(InputState);
+        InputOverride?.Invoke(InputState);
         Step(delta);
         Backend.EndFrame(this);
     }

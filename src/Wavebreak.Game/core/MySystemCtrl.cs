@@ -217,7 +217,19 @@ public class MySystemCtrl : BaseBehaviour
 
     protected virtual void SetValueSound(DataManager dataManager) => turnOnSoundBG = dataManager.TurnOnSoundBG;
 
-    public virtual ItemProfileSO? GetMoneysItemByItemCode(ItemCode itemCode) => _list_Items_SO.Find(r => r.ItemCode == itemCode);
+    public virtual ItemProfileSO? GetMoneysItemByItemCode(ItemCode itemCode)
+    {
+        // A plain loop: the purse and the HUD ask this often, and a capturing predicate would allocate each time.
+        foreach (var record in _list_Items_SO)
+        {
+            if (record.ItemCode == itemCode)
+            {
+                return record;
+            }
+        }
+
+        return null;
+    }
 
     public virtual WeaponInfSO? GetWeaponUsing() => _weaponInfSO_Using ?? FirstOrNull(_list_Weapon_SO);
 

@@ -156,12 +156,13 @@ public sealed class ContentCatalogTests : IDisposable
             Assert.True(s.Description.Length >= 20, s.Name);
         });
 
-    /// <summary>
-    /// Every sprite a record names must be drawn by the art pipeline. Remove the skip once the art lands
-    /// (and let this fixture prepare the art first).
-    /// </summary>
-    [Fact(Skip = "The art pipeline is not on this branch yet; remove once sprites are drawn at start-up.")]
-    public void EveryRecordSpriteIsDrawn() => AssertRecordSpritesDrawn();
+    /// <summary>Every sprite a record names must be drawn by the art pipeline.</summary>
+    [Fact]
+    public void EveryRecordSpriteIsDrawn()
+    {
+        ArtLibrary.DrawAll();
+        AssertRecordSpritesDrawn();
+    }
 
     internal static void AssertRecordSpritesDrawn()
     {
