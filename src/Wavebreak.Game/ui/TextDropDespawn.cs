@@ -2,7 +2,7 @@ using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
 
-/// <summary>Gives a floating number back to its pool 2 s after it appeared, paused or not. It sits on the copy's root.</summary>
+/// <summary>Gives a floating number back to its pool 2 s after it appeared; the timer runs during a pause too.</summary>
 public class TextDropDespawn : ObjDespawnByTime
 {
     protected override void ResetValue()
@@ -16,10 +16,10 @@ public class TextDropDespawn : ObjDespawnByTime
         var spawner = TextDropSpawner.Instance;
         if (spawner == null)
         {
-            Log.Error($"{nameof(TextDropDespawn)} on {SceneObject.Path}: no {nameof(TextDropSpawner)} to return to");
+            Log.Error($"{nameof(TextDropDespawn)} on {SceneObject.Path}: no TextDropSpawner to return to");
             return;
         }
 
-        spawner.Despawn(Transform);
+        spawner.Despawn(Transform.Parent ?? Transform);
     }
 }
