@@ -5,17 +5,23 @@ using Wavebreak.Engine;
 namespace Wavebreak.Game;
 
 /// <summary>
-/// A floating number. The receiver hands it its value while the copy is still inactive, so the number is
-/// right from its first frame; it then rises with its parent at 0.5 units a second while the run is not paused.
+/// A floating number that rises from a hit or healed actor. The receiver hands it its value while the copy
+/// is still inactive, so the number is right from its first frame. It stands still over a paused run.
 /// </summary>
 public class TextDropRealtimeCtrl : BaseText, IFixedUpdate
 {
-    public const float riseSpeed = 0.5f;
+    public const float RiseSpeed = 0.5f;
 
     public float _Damage;
 
-    /// <summary>The first label on this object or below; the template's text is kept.</summary>
+    /// <summary>The first label on this object or below; its authored text stays until a value arrives.</summary>
     protected override void LoadTextComponent() => LoadInChildren(ref _txtBaseText);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetContentText();
+    }
 
     public virtual void SetDamageTextDropAndShow(float value)
     {
@@ -25,20 +31,17 @@ public class TextDropRealtimeCtrl : BaseText, IFixedUpdate
 
     protected override string SetStringContent() => _Damage.ToString(CultureInfo.CurrentCulture);
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        SetContentText();
-    }
-
     public virtual void FixedUpdate()
     {
-        var parent = _txtBaseText?.Transform.Parent;
-        if (parent == null || GameController.Instance?.PauseGame == true)
+        if (GameController.Instance?.PauseGame == true)
         {
             return;
         }
 
-        parent.Position += new Vector3(0f, riseSpeed * Time.FixedDeltaTime, 0f);
+        var riser = _txtBaseText?.Transform.Parent;
+        if (riser != null)
+        {
+            riser.Position += new Vector3(0f, RiseSpeed * Time.FixedDeltaTime, 0f);
+        }
     }
 }

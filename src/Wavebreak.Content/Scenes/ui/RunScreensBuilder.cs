@@ -31,7 +31,8 @@ public static class RunScreensBuilder
         Dimmer(question);
 
         var topLeft = UiParts.Stretch("UITopLeft", canvas.Transform);
-        var pause = IconButton("btnPause", topLeft.Transform, UiParts.TopLeft, new Vector2(85f, -215f), new Vector2(120f, 120f), "UI_Button_Yellow", "UI_Icon_Pause");
+        // The HUD fills the top-left corner; the right end of its first row is free.
+        var pause = IconButton("btnPause", topLeft.Transform, UiParts.TopRight, new Vector2(-90f, -72f), new Vector2(110f, 110f), "UI_Button_Yellow", "UI_Icon_Pause");
         pause.AddComponent<ButtonPauseResumeGame>(b => b.isResume = false);
         BuildPausePanel(topLeft.Transform);
         BuildWarning(canvas.Transform);
@@ -45,7 +46,7 @@ public static class RunScreensBuilder
         var panel = UiParts.Stretch("pnlPauseGame", parent);
         Dimmer(panel);
         var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, 60f), new Vector2(760f, 640f));
-        board.AddComponent<Image>(i => (i.Sprite, i.RaycastTarget) = (Sprites.Get("UI_Panel"), false));
+        board.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
         var title = UiParts.Rect("txtPause", board.Transform, Centre, new Vector2(0f, 190f), new Vector2(640f, 130f));
         UiParts.Label(title, "Paused", 96f);
 
@@ -74,7 +75,7 @@ public static class RunScreensBuilder
         var t = panel.Transform;
 
         var background = UiParts.Rect("img_BG_Panel_Contain_Button", t, Centre, new Vector2(5f, -111.9f), new Vector2(880f, 1040f));
-        background.AddComponent<Image>(i => (i.Sprite, i.RaycastTarget) = (Sprites.Get("UI_Panel"), false));
+        background.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
 
         var title = UiParts.Rect("img_Title_End_Game", t, Centre, new Vector2(0f, 386f), new Vector2(820f, 240f));
         title.AddComponent<Image>(i => (i.Sprite, i.RaycastTarget) = (Sprites.Get("UI_Title_End_Game"), false));
@@ -89,7 +90,7 @@ public static class RunScreensBuilder
         Picture("img_Star_02", t, new Vector2(0f, 205f), new Vector2(190f, 190f), "UI_Star_On");
         Picture("img_Star_03", t, new Vector2(210f, 175f), new Vector2(160f, 160f), "UI_Star_On");
 
-        var score = Picture("img_Score", t, new Vector2(0f, 10f), new Vector2(640f, 110f), "UI_Frame");
+        var score = Panel("img_Score", t, new Vector2(0f, 10f), new Vector2(640f, 110f), "UI_Frame");
         var time = UiParts.Rect("txtTimeSurvived", score.Transform, Centre, Vector2.Zero, new Vector2(600f, 100f));
         UiParts.Label(time, "00:00", 64f);
         time.AddComponent<TextTimer>();
@@ -119,10 +120,17 @@ public static class RunScreensBuilder
         return obj;
     }
 
+    private static SceneObject Panel(string name, Transform parent, Vector2 position, Vector2 size, string sprite)
+    {
+        var obj = UiParts.Rect(name, parent, Centre, position, size);
+        obj.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get(sprite), ImageType.Sliced, false));
+        return obj;
+    }
+
     private static SceneObject IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, string icon)
     {
         var obj = UiParts.Rect(name, parent, anchor, position, size);
-        var image = obj.AddComponent<Image>(i => i.Sprite = Sprites.Get(sprite));
+        var image = obj.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get(sprite), ImageType.Sliced));
         obj.AddComponent<Button>(b => b.TargetGraphic = image);
         var glyph = UiParts.Rect("imgIcon", obj.Transform, Centre, Vector2.Zero, size * 0.55f);
         glyph.AddComponent<Image>(i => (i.Sprite, i.RaycastTarget, i.PreserveAspect) = (Sprites.Get(icon), false, true));
@@ -132,7 +140,7 @@ public static class RunScreensBuilder
     private static void Total<TLabel>(string name, Transform parent, float y, string icon)
         where TLabel : TextMoney, new()
     {
-        var row = Picture(name, parent, new Vector2(0f, y), new Vector2(520f, 100f), "UI_Bar_Back");
+        var row = Panel(name, parent, new Vector2(0f, y), new Vector2(520f, 100f), "UI_Bar_Back");
         var glyph = UiParts.Rect("imgIcon", row.Transform, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(90f, 90f));
         glyph.AddComponent<Image>(i => (i.Sprite, i.RaycastTarget, i.PreserveAspect) = (Sprites.Get(icon), false, true));
         var amount = UiParts.Rect("txtAmount", row.Transform, Centre, new Vector2(40f, 0f), new Vector2(380f, 90f));
