@@ -16,12 +16,13 @@ public static class CommandLine
         var stats = new Option<string?>("--stats") { Description = "Write a JSON summary of the run to this file at exit" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the last drawn frame to this PNG file at quit (windowed runs)" };
         var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };
+        var runs = new Option<int>("--runs") { Description = "With --autoplay: play this many runs, pressing replay on the end panel; --stats lists them all", DefaultValueFactory = _ => 1 };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
         var logLevel = new Option<LogLevel>("--log-level") { Description = "Lowest level written to the console and the log file: Info, Warning or Error", DefaultValueFactory = _ => LogLevel.Info };
 
         var root = new RootCommand("Wavebreak: survive endless waves. Steer with the mouse (drag anywhere) or WASD/arrows; weapons fire on their own.")
         {
-            headless, dataDir, scene, seed, quitAfter, stats, screenshot, autoplay, logLevel, listScenes,
+            headless, dataDir, scene, seed, quitAfter, stats, screenshot, autoplay, runs, logLevel, listScenes,
         };
 
         root.SetAction(result =>
@@ -30,6 +31,12 @@ public static class CommandLine
             if (after is < 0f)
             {
                 Console.Error.WriteLine("--quit-after takes a number of seconds of 0 or more");
+                return 2;
+            }
+
+            if (result.GetValue(runs) < 1)
+            {
+                Console.Error.WriteLine("--runs takes a whole number of 1 or more");
                 return 2;
             }
 
@@ -45,6 +52,7 @@ public static class CommandLine
                 LogLevel = result.GetValue(logLevel),
                 ListScenes = result.GetValue(listScenes),
                 Autoplay = result.GetValue(autoplay),
+                Runs = result.GetValue(runs),
             });
         });
         return root;

@@ -99,7 +99,14 @@ public sealed class GameRunner(RunOptions options)
         stats.Providers.Add(play.Write);
         if (options.Autoplay)
         {
-            new AutoplayBot().Attach(host);
+            var bot = new AutoplayBot();
+            bot.AddChooser(new SkillOfferChooser());
+            if (options.Runs > 1)
+            {
+                bot.AddChooser(new ReplayChooser(options.Runs));
+            }
+
+            bot.Attach(host);
         }
 
         var sceneName = host.BuildList[sceneIndex].Name;

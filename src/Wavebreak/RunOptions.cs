@@ -23,5 +23,7 @@ public sealed record RunOptions
 
     public bool Autoplay { get; init; }
 
+    public int Runs { get; init; } = 1;
+
     public LogLevel LogLevel { get; init; } = LogLevel.Info;
 }

@@ -20,6 +20,8 @@ public sealed class PlayStats
     private int kills;
     private bool died;
     private int peakLiveEnemies;
+    private GameController? current;
+    private readonly List<JsonObject> finished = [];
 
     public void Sample()
     {
@@ -30,6 +32,20 @@ public sealed class PlayStats
         }
 
         seenPlay = true;
+        if (!ReferenceEquals(game, current))
+        {
+            // A replay opened a new run: keep the one that ended.
+            if (current != null)
+            {
+                finished.Add(Snapshot());
+            }
+
+            current = game;
+            hasBaseline = false;
+            peakLiveEnemies = 0;
+            Array.Clear(gained);
+        }
+
         if (!hasBaseline && game.ProfileApplied)
         {
             for (var i = 0; i < Currencies.Length; i++)
@@ -53,6 +69,7 @@ public sealed class PlayStats
         }
     }
 
+    /// <summary>The last run's fields; with several runs, also every run and the highest level reached.</summary>
     public void Write(JsonObject json)
     {
         if (!seenPlay)
@@ -60,12 +77,36 @@ public sealed class PlayStats
             return;
         }
 
-        json["level"] = level;
-        json["kills"] = kills;
-        json["died"] = died;
-        json["peakLiveEnemies"] = peakLiveEnemies;
-        json["goldGained"] = gained[0];
-        json["diamondsGained"] = gained[1];
-        json["greenGained"] = gained[2];
+        var last = Snapshot();
+        foreach (var field in last)
+        {
+            json[field.Key] = field.Value?.DeepClone();
+        }
+
+        if (finished.Count > 0)
+        {
+            var runs = new JsonArray();
+            var highest = level;
+            foreach (var run in finished)
+            {
+                highest = Math.Max(highest, (int)run["level"]!);
+                runs.Add(run);
+            }
+
+            runs.Add(last);
+            json["level"] = highest;
+            json["runs"] = runs;
+        }
     }
+
+    private JsonObject Snapshot() => new()
+    {
+        ["level"] = level,
+        ["kills"] = kills,
+        ["died"] = died,
+        ["peakLiveEnemies"] = peakLiveEnemies,
+        ["goldGained"] = gained[0],
+        ["diamondsGained"] = gained[1],
+        ["greenGained"] = gained[2],
+    };
 }
