@@ -14,7 +14,9 @@ public sealed class AutoplayBot
 {
     private const float ThreatRadius = 3.5f;
     private const float SafeDistance = 1.8f;
-    private const float WallMargin = 0.7f;
+    private const float WallMargin = 1.5f;
+    private const float WallWeight = 3f;
+    private const float CentrePull = 0.02f;
     private const float LookAhead = 0.8f;
     private const int Headings = 16;
 
@@ -104,11 +106,7 @@ public sealed class AutoplayBot
             var angle = i * MathF.Tau / Headings;
             var heading = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             var ahead = me + heading * LookAhead;
-            var score = -Danger(ahead) - 0.02f * ahead.LengthSquared() + 0.15f * Vector2.Dot(heading, steer);
-            if (MathF.Abs(ahead.X) > ArenaX - WallMargin || MathF.Abs(ahead.Y) > ArenaY - WallMargin)
-            {
-                score -= 2f;
-            }
+            var score = -Danger(ahead) - (CentrePull * ahead.LengthSquared()) + (0.15f * Vector2.Dot(heading, steer)) - WallCost(ahead);
 
             if (loot is { } target)
             {
@@ -124,6 +122,14 @@ public sealed class AutoplayBot
 
         steer = best;
         return steer;
+    }
+
+    /// <summary>Walls and corners are where a crowd pins the character, so nearing them costs more and more.</summary>
+    private static float WallCost(Vector2 at)
+    {
+        var x = MathF.Max(0f, MathF.Abs(at.X) - (ArenaX - WallMargin));
+        var y = MathF.Max(0f, MathF.Abs(at.Y) - (ArenaY - WallMargin));
+        return WallWeight * ((x * x) + (y * y));
     }
 
     private static float Danger(Vector2 at) =>

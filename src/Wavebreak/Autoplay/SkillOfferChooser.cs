@@ -13,7 +13,7 @@ public sealed class SkillOfferChooser : IAutoplayChooser
 {
     private const float SettleSeconds = 1.0f;
     private const float AfterTapSeconds = 2.5f;
-    private static readonly int[] Liking = [5, 4, 6, 2, 3, 1];
+    private static readonly int[] Liking = [5, 4, 6, 3, 1, 2];
 
     private float shownFor;
     private float quietFor = AfterTapSeconds;
