@@ -17,6 +17,11 @@ public sealed class AutoplayBot
     private const float WallMargin = 1.5f;
     private const float WallWeight = 3f;
     private const float CentrePull = 0.02f;
+
+    // Elbow room: the distance to the closest threat ahead counts on its own, up to a reach, besides the
+    // sum of all threats; without it the bot drifts into the gap between two enemies.
+    private const float RoomWeight = 10f;
+    private const float RoomReach = 2.5f;
     private const float LookAhead = 0.8f;
     private const int Headings = 16;
 
@@ -92,8 +97,9 @@ public sealed class AutoplayBot
 
     /// <summary>
     /// Looks a short way ahead along sixteen headings and takes the one that leaves the character farthest
-    /// from danger (enemies, boss shots), off the walls, near the middle, and, when nothing is close, nearer
-    /// the closest pick-up. A little inertia keeps the finger from jittering.
+    /// from danger (enemies, boss shots) with the most room to the closest of them, off the walls, near the
+    /// middle, and, when nothing is close, nearer the closest pick-up. A little inertia keeps the finger from
+    /// jittering.
     /// </summary>
     private Vector2 ChooseDirection(Vector2 me)
     {
@@ -106,7 +112,7 @@ public sealed class AutoplayBot
             var angle = i * MathF.Tau / Headings;
             var heading = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             var ahead = me + heading * LookAhead;
-            var score = -Danger(ahead) - (CentrePull * ahead.LengthSquared()) + (0.15f * Vector2.Dot(heading, steer)) - WallCost(ahead);
+            var score = -Danger(ahead) + (RoomWeight * MathF.Min(NearestThreat(ahead), RoomReach)) - (CentrePull * ahead.LengthSquared()) + (0.15f * Vector2.Dot(heading, steer)) - WallCost(ahead);
 
             if (loot is { } target)
             {
