@@ -31,7 +31,9 @@ public static class PlayBench
         {
             using var host = new EngineHost(new HeadlessBackend());
             BuildScenes.Register(host);
-            new AutoplayBot().Attach(host);
+            var bot = new AutoplayBot();
+            bot.AddChooser(new SkillOfferChooser());
+            bot.Attach(host);
             host.LoadSceneNow(ScenePlayBuilder.SceneName);
             host.RunSeconds(WarmupSeconds);
 
