@@ -35,9 +35,9 @@ public static class SkillOfferPanel
         panel.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Panel"), ImageType.Sliced));
 
         var title = UiParts.Rect("Title_SkillChoice", panel.Transform, UiParts.TopCentre, new Vector2(0f, -95f), new Vector2(800f, 110f));
-        UiParts.Label(title, "LEVEL UP!", 78f);
+        UiParts.PanelTitle(title, "LEVEL UP!", 78f);
         var subtitle = UiParts.Rect("Subtitle_SkillChoice", panel.Transform, UiParts.TopCentre, new Vector2(0f, -175f), new Vector2(800f, 60f));
-        UiParts.Label(subtitle, "Choose a skill", 42f);
+        UiParts.PanelTitle(subtitle, "Choose a skill", 42f);
 
         var scroll = UiParts.Stretch("Scroll_View_Skill_Choice", panel.Transform);
         var scrollRect = scroll.RectTransform!;

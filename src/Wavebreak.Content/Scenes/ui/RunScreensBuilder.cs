@@ -48,7 +48,7 @@ public static class RunScreensBuilder
         var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, 60f), new Vector2(760f, 640f));
         board.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
         var title = UiParts.Rect("txtPause", board.Transform, Centre, new Vector2(0f, 190f), new Vector2(640f, 130f));
-        UiParts.Label(title, "Paused", 96f);
+        UiParts.PanelTitle(title, "Paused", 96f);
 
         var resume = IconButton("btnResume", board.Transform, Centre, new Vector2(-150f, -90f), new Vector2(230f, 170f), "UI_Button_Green", "UI_Icon_Play");
         resume.AddComponent<ButtonPauseResumeGame>(b => b.isResume = true);

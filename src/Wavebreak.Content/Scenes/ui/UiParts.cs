@@ -41,6 +41,9 @@ public static class UiParts
         return obj;
     }
 
+    /// <summary>Ink for titles written on the light panels, where white text would wash out.</summary>
+    public static readonly Color PanelInk = Color.FromBytes(92, 58, 38);
+
     public static Text Label(SceneObject obj, string content, float fontSize, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         obj.AddComponent<Text>(t =>
         {
@@ -50,5 +53,15 @@ public static class UiParts
             t.Bold = true;
             t.Outline = true;
             t.OutlineWidth = 3f;
+        });
+
+    /// <summary>A title on a light panel: dark ink, no outline.</summary>
+    public static Text PanelTitle(SceneObject obj, string content, float fontSize) =>
+        obj.AddComponent<Text>(t =>
+        {
+            t.Content = content;
+            t.FontSize = fontSize;
+            t.Bold = true;
+            t.Color = PanelInk;
         });
 }
