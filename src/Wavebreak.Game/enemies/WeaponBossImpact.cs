@@ -51,24 +51,7 @@ public class WeaponBossImpact : ObjectImpactHarmful
         base.OnTriggerEnter2D(other);
     }
 
-    protected override bool CheckObjectImapactAllowedImpact()
-    {
-        if (_parentObj == null)
-        {
-            return false;
-        }
-
-        var tag = _parentObj.SceneObject.Tag;
-        foreach (var spared in SpareTags)
-        {
-            if (tag == spared)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    protected override IReadOnlyList<string> SparedTags => SpareTags;
 
     protected override void ProcessAfterObjectImapact()
     {

@@ -26,20 +26,12 @@ public class CameraFollow : FollowTarget, ILateUpdate
 
     protected virtual void LoadTargetSpecific()
     {
-        if (_Target.IsAlive())
+        if (!FollowCurrentPlayer(out var player))
         {
             return;
         }
 
-        var player = PlayerManager.Instance?.CurrentPlayer;
-        if (player == null)
-        {
-            Log.Error($"{nameof(CameraFollow)}: no current character to follow");
-            return;
-        }
-
-        _Target = player.Transform;
-        var movement = player.PlayerMovement;
+        var movement = player!.PlayerMovement;
         if (movement != null)
         {
             _spaceLimit_X = movement.SpaceLimit_X - 2f;

@@ -20,22 +20,7 @@ public class BarFollow : FollowTarget, IFixedUpdate
         Invoke(nameof(LoadTargetSpecific), 0.5f);
     }
 
-    protected virtual void LoadTargetSpecific()
-    {
-        if (_Target.IsAlive())
-        {
-            return;
-        }
-
-        var player = PlayerManager.Instance?.CurrentPlayer;
-        if (player == null)
-        {
-            Log.Error($"{nameof(BarFollow)} on {SceneObject.Path}: no current character to follow");
-            return;
-        }
-
-        _Target = player.Transform;
-    }
+    protected virtual void LoadTargetSpecific() => FollowCurrentPlayer(out _);
 
     public virtual void FixedUpdate()
     {

@@ -1,28 +1,7 @@
-using System.Globalization;
-using Wavebreak.Engine;
-
 namespace Wavebreak.Game;
 
-/// <summary>The equipment screen's weapon damage total, refreshed every fixed step.</summary>
-public class TextDamageWeaponPlayerUsing : BaseText, IFixedUpdate
+/// <summary>The equipment screen's weapon damage total.</summary>
+public class TextDamageWeaponPlayerUsing : BaseTextProfileTotal
 {
-    /// <summary>The total last shown: the label is only formatted again when it changes.</summary>
-    [NonSerialized]
-    private float shown = float.NaN;
-
-    public virtual void FixedUpdate()
-    {
-        var total = MySystemCtrl.InstanceMySystemCtrl?.GetMaxDamageGeneral() ?? float.NaN;
-        if (total.Equals(shown))
-        {
-            return;
-        }
-
-        shown = total;
-        _content = SetStringContent();
-        SetContentText();
-    }
-
-    protected override string SetStringContent() =>
-        MySystemCtrl.InstanceMySystemCtrl?.GetMaxDamageGeneral().ToString(CultureInfo.CurrentCulture) ?? "";
+    protected override float? ReadTotal(MySystemCtrl? profile) => profile?.GetMaxDamageGeneral();
 }

@@ -28,6 +28,9 @@ public class ObjectImpactHarmful : ObjImpact
         ProcessAfterObjectImapact();
     }
 
+    /// <summary>Owners whose tag is listed here are passed through without a hit.</summary>
+    protected virtual IReadOnlyList<string> SparedTags => SpareTags;
+
     protected virtual bool CheckObjectImapactAllowedImpact()
     {
         if (_parentObj == null)
@@ -36,7 +39,7 @@ public class ObjectImpactHarmful : ObjImpact
         }
 
         var tag = _parentObj.SceneObject.Tag;
-        foreach (var spared in SpareTags)
+        foreach (var spared in SparedTags)
         {
             if (tag == spared)
             {

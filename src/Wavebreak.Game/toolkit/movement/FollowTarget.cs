@@ -26,6 +26,29 @@ public class FollowTarget : BaseBehaviour
         Transform.Position = own + ((GetPositionTarget() - own) * t);
     }
 
+    /// <summary>
+    /// Takes the current character as the target unless a live one is set already. The character is chosen
+    /// 0.2 s into the scene, so followers call this from a call scheduled after that.
+    /// </summary>
+    protected bool FollowCurrentPlayer(out PlayerCtrl? player)
+    {
+        player = null;
+        if (_Target.IsAlive())
+        {
+            return false;
+        }
+
+        player = PlayerManager.Instance?.CurrentPlayer;
+        if (player == null)
+        {
+            Log.Error($"{GetType().Name} on {SceneObject.Path}: no current character to follow");
+            return false;
+        }
+
+        _Target = player.Transform;
+        return true;
+    }
+
     protected virtual System.Numerics.Vector3 GetPositionTarget() => _Target!.Position;
 
     public virtual void SetTarget(Transform? target)
