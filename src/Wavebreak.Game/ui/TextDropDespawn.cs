@@ -11,15 +11,5 @@ public class TextDropDespawn : ObjDespawnByTime
         delay = 2f;
     }
 
-    public override void DespawnObject()
-    {
-        var spawner = TextDropSpawner.Instance;
-        if (spawner == null)
-        {
-            Log.Error($"{nameof(TextDropDespawn)} on {SceneObject.Path}: no TextDropSpawner to return to");
-            return;
-        }
-
-        spawner.Despawn(Transform.Parent ?? Transform);
-    }
+    public override void DespawnObject() => Spawner.DespawnCopyOf(TextDropSpawner.Instance, this);
 }

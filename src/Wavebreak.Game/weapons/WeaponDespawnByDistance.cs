@@ -34,15 +34,5 @@ public class WeaponDespawnByDistance : ObjDespawnByDistance
     protected override bool PrequisiteBoolDistance() => distance >= distanceLimit;
 
     /// <summary>The copy's root is this object's parent.</summary>
-    public override void DespawnObject()
-    {
-        var weaponSpawner = WeaponSpawner.Instance;
-        if (weaponSpawner == null)
-        {
-            Log.Error($"{nameof(WeaponDespawnByDistance)} on {SceneObject.Path}: no weapon pool to return the copy to");
-            return;
-        }
-
-        weaponSpawner.Despawn(Transform.Parent);
-    }
+    public override void DespawnObject() => Spawner.DespawnCopyOf(WeaponSpawner.Instance, this);
 }

@@ -126,6 +126,21 @@ public abstract class Spawner : BaseBehaviour
         return made.Transform;
     }
 
+    /// <summary>
+    /// Gives back the copy that <paramref name="part"/> belongs to: despawners sit on a child of the copy's
+    /// root, so the root is the part's parent (or the part itself at the top). With no pool, a log line.
+    /// </summary>
+    public static void DespawnCopyOf<TPool>(TPool? pool, Component part) where TPool : Spawner
+    {
+        if (pool == null)
+        {
+            Log.Error($"{part.GetType().Name} on {part.SceneObject.Path}: no {typeof(TPool).Name} to return to");
+            return;
+        }
+
+        pool.Despawn(part.Transform.Parent ?? part.Transform);
+    }
+
     /// <summary>Not checked against the idle list: each copy comes back once per time it was handed out.</summary>
     public virtual void Despawn(Transform? obj)
     {
