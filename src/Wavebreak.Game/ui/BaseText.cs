@@ -26,6 +26,13 @@ public abstract class BaseText : BaseBehaviour
 
     protected abstract string SetStringContent();
 
+    /// <summary>Formats the content anew and shows it.</summary>
+    protected void RefreshContent()
+    {
+        _content = SetStringContent();
+        SetContentText();
+    }
+
     protected virtual void SetContentText()
     {
         if (_txtBaseText != null)

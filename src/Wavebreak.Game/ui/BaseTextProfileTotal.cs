@@ -21,8 +21,7 @@ public abstract class BaseTextProfileTotal : BaseText, IFixedUpdate
         }
 
         shown = total;
-        _content = SetStringContent();
-        SetContentText();
+        RefreshContent();
     }
 
     protected abstract float? ReadTotal(MySystemCtrl? profile);

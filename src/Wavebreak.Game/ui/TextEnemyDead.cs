@@ -13,8 +13,7 @@ public class TextEnemyDead : BaseText
 
     public virtual void AfterEnemyDespawn()
     {
-        _content = SetStringContent();
-        SetContentText();
+        RefreshContent();
     }
 
     protected override string SetStringContent() =>

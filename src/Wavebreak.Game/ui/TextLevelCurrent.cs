@@ -13,8 +13,7 @@ public class TextLevelCurrent : BaseText
 
     public virtual void AfterEnemyDespawn()
     {
-        _content = SetStringContent();
-        SetContentText();
+        RefreshContent();
     }
 
     protected override string SetStringContent() =>

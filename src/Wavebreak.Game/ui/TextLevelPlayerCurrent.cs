@@ -13,8 +13,7 @@ public class TextLevelPlayerCurrent : BaseText
 
     public virtual void UpdateLevelPlayer()
     {
-        _content = SetStringContent();
-        SetContentText();
+        RefreshContent();
     }
 
     protected override string SetStringContent() =>

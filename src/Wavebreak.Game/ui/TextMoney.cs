@@ -34,8 +34,7 @@ public abstract class TextMoney : BaseText, IPlayerLootMoneyObserver, IUpgradeWe
 
     public virtual void UpdateMoneyInUI()
     {
-        _content = SetStringContent();
-        SetContentText();
+        RefreshContent();
     }
 
     public virtual void UpgradeWeaponSuccess() => UpdateMoneyInUI();

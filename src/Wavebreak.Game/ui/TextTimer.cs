@@ -27,8 +27,7 @@ public class TextTimer : BaseText, IUpdate
         }
 
         secondShown = second;
-        _content = SetStringContent();
-        SetContentText();
+        RefreshContent();
     }
 
     protected override string SetStringContent() => GameController.Instance?.GetTimerIntervalStartAndEndGame() ?? "";
