@@ -70,7 +70,7 @@ public static class DrawSceneBench
         {
             var name = $"Enemy_{1 + (i % 9):00}";
             var enemy = Actor(name, Sprites.Get(name + "_Move_0"), i, spread, 20);
-            enemy.AddComponent<Animator>(a => a.Controller = EnemyAnimators.Get(name));
+            enemy.AddComponent<Animator>(a => a.Controller = ArtAnimators.Actor(name));
         }
 
         for (var i = 0; i < 300; i++)

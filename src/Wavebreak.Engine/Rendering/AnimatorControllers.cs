@@ -17,4 +17,16 @@ public static class AnimatorControllers
 
         return controller;
     }
+
+    /// <summary>The controller of that name, filled by <paramref name="fill"/> only while it is still empty.</summary>
+    public static AnimatorController GetFilled(string name, Action<AnimatorController> fill)
+    {
+        var controller = Get(name);
+        if (controller.IsEmpty)
+        {
+            fill(controller);
+        }
+
+        return controller;
+    }
 }

@@ -41,4 +41,25 @@ public sealed class ScenePlaySmokeTests : IDisposable
         Assert.Same(shown[0], Scene.Find("CameraHolder")!.GetComponent<CameraFollow>()!.TargetFollow);
         Assert.Equal(3.7f, Camera.Main!.OrthographicSize);
     }
+
+    [Fact]
+    public void EveryAnimatorOfThePlaySceneShowsOnlyDrawnFrames()
+    {
+        ArtLibrary.DrawAll();
+        using var fx = new EngineFixture();
+        BuildScenes.Register(fx.Host);
+        var scene = fx.Host.LoadSceneNow(ScenePlayBuilder.SceneName);
+        var animators = new List<Animator>();
+        foreach (var root in scene.Roots)
+        {
+            root.GetComponentsInChildren(animators, includeInactive: true);
+        }
+
+        Assert.NotEmpty(animators);
+        foreach (var controller in animators.Select(a => a.Controller).OfType<AnimatorController>().Distinct())
+        {
+            Assert.False(controller.IsEmpty, controller.Name);
+            Assert.All(controller.States.SelectMany(st => st.Frames), f => Assert.True(f.IsDrawn, $"{controller.Name}: {f.Name}"));
+        }
+    }
 }

@@ -69,7 +69,7 @@ public static class EnemyTemplates
             r.SortingOrder = BodySortingOrder;
         });
         var animation = new SceneObject("Animation", model.Transform);
-        var controller = EnemyAnimators.Get(name);
+        var controller = ArtAnimators.Actor(name);
         animation.AddComponent<Animator>(a =>
         {
             a.Controller = controller;

@@ -32,7 +32,7 @@ public static class PlayerTemplates
         shadow.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get("Shadow"), ShadowOrder));
         var body = new SceneObject("Body", model.Transform);
         var picture = body.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get(recordName + "_Idle_0"), SortingOrder));
-        body.AddComponent<Animator>(a => (a.Controller, a.Renderer) = (AnimatorControllers.Get(recordName), picture));
+        body.AddComponent<Animator>(a => (a.Controller, a.Renderer) = (ArtAnimators.Actor(recordName), picture));
         body.AddComponent<PlayerAnimation>();
         new SceneObject("spWeapon", model.Transform).Transform.LocalPosition = new Vector3(0.12f, -0.05f, 0f);
 

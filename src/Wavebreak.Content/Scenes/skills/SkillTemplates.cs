@@ -49,7 +49,7 @@ public static class SkillTemplates
             var root = new SceneObject(fxName, fxPrefabs) { Tag = "VFX" };
             var model = new SceneObject("Model", root.Transform);
             var picture = model.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get(fxName + "_0"), BurstSortingOrder));
-            model.AddComponent<Animator>(a => (a.Controller, a.Renderer) = (AnimatorControllers.Get(fxName), picture));
+            model.AddComponent<Animator>(a => (a.Controller, a.Renderer) = (ArtAnimators.Effect(fxName), picture));
             new SceneObject("Despawn", root.Transform).AddComponent<FXDespawn>();
             new SceneObject("DamSender", root.Transform).AddComponent<FXDamSender>();
             var impact = new SceneObject("Impact", root.Transform);

@@ -33,7 +33,7 @@ public static class EffectTemplates
         var root = new SceneObject(name, parent) { Tag = "VFX" };
         var model = new SceneObject("Model", root.Transform);
         var picture = model.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get(name + "_0"), SortingOrder));
-        model.AddComponent<Animator>(a => (a.Controller, a.Renderer) = (AnimatorControllers.Get(name), picture));
+        model.AddComponent<Animator>(a => (a.Controller, a.Renderer) = (ArtAnimators.Effect(name), picture));
         new SceneObject("Despawn", root.Transform).AddComponent<FXDespawn>();
         return root;
     }

@@ -19,16 +19,7 @@ public static class WeaponAnimators
     }
 
     /// <summary>The controller of that name, filled once; one the content already filled is kept.</summary>
-    public static AnimatorController Get(string name)
-    {
-        var controller = AnimatorControllers.Get(name);
-        if (controller.IsEmpty)
-        {
-            Fill(controller);
-        }
-
-        return controller;
-    }
+    public static AnimatorController Get(string name) => AnimatorControllers.GetFilled(name, Fill);
 
     private static void Fill(AnimatorController controller)
     {
