@@ -17,6 +17,15 @@ public static class ArtAnimators
     /// <summary>An effect: its one frame animation, played from the start each time the effect is shown.</summary>
     public static AnimatorController Effect(string name) => AnimatorControllers.GetFilled(name, FillFromArt);
 
+    /// <summary>
+    /// A character shown on the meta screens ("Player_01_Represent"): the actor's own animations, idle first.
+    /// Empty when no actor of that name is drawn.
+    /// </summary>
+    public static AnimatorController Represent(string name) =>
+        AnimatorControllers.GetFilled(name, c => FillFromArt(c, name[..^RepresentSuffix.Length]));
+
+    public const string RepresentSuffix = "_Represent";
+
     private static void FillActor(AnimatorController controller)
     {
         controller.AddBool(MoveParameter);
@@ -35,9 +44,11 @@ public static class ArtAnimators
     }
 
     /// <summary>One state per art animation of the owner, in the art's order (the first is the default).</summary>
-    private static void FillFromArt(AnimatorController controller)
+    private static void FillFromArt(AnimatorController controller) => FillFromArt(controller, controller.Name);
+
+    private static void FillFromArt(AnimatorController controller, string owner)
     {
-        foreach (var animation in ArtAnimations.For(controller.Name))
+        foreach (var animation in ArtAnimations.For(owner))
         {
             var frames = new Sprite[animation.Frames.Count];
             for (var i = 0; i < frames.Length; i++)
