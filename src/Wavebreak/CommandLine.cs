@@ -34,7 +34,7 @@ public static class CommandLine
         var dataDir = new Option<string?>("--data-dir") { Description = "Directory for the save file and the log (default: $XDG_DATA_HOME/wavebreak)" };
         var scene = new Option<string?>("--scene") { Description = "Scene to open, by name or build index (default: the lobby, index 0)" };
         var seed = new Option<int>("--seed") { Description = "Seed of the game's random numbers; the same seed replays the same headless run", DefaultValueFactory = _ => 0 };
-        var quitAfter = new Option<float?>("--quit-after") { Description = "Quit cleanly after this many seconds of game time", CustomParser = ParseSeconds };
+        var quitAfter = new Option<float?>("--quit-after") { Description = "Quit cleanly after this many seconds of game time (a finite number from 0 to 1000000)", CustomParser = ParseSeconds };
         var stats = new Option<string?>("--stats") { Description = "Write a JSON summary of the run to this file at exit" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the last drawn frame to this PNG file at quit (windowed runs)" };
         var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };

@@ -142,16 +142,16 @@ public class SaveFile
 
     private void Stop(string reason)
     {
-        StopLine = $"The save file {Path} cannot be read: {reason}. Nothing was moved or written; fix the file and start again";
+        StopLine = $"The save file {Path} cannot be read: {reason.TrimEnd('.')}. Nothing was moved or written; fix the file and start again";
         Log.Error(StopLine);
         Application.Quit();
     }
 
     private void Fail(string reason)
     {
-        LastSaveFailure = reason;
+        LastSaveFailure = reason.TrimEnd('.');
         FailedSaves++;
-        Log.Error($"Saving {Path} failed: {reason}; trying again at the next save point");
+        Log.Error($"Saving {Path} failed: {LastSaveFailure}; trying again at the next save point");
     }
 
     /// <summary>
