@@ -17,22 +17,28 @@ public class SaveFile
 
     private static SaveFile? current;
 
-    protected SaveFile(string path) => Path = path;
+    protected SaveFile(string directory)
+    {
+        Directory = directory;
+        Path = directory + "/" + FileName;
+    }
 
-    /// <summary>The file of the current data directory.</summary>
+    /// <summary>The file of the current data directory; asked every frame by the notice, so it allocates nothing.</summary>
     public static SaveFile Current
     {
         get
         {
-            var path = Application.PersistentDataPath + "/" + FileName;
-            if (current == null || current.Path != path)
+            var directory = Application.PersistentDataPath;
+            if (current == null || !string.Equals(current.Directory, directory, StringComparison.Ordinal))
             {
-                current = new SaveFile(path);
+                current = new SaveFile(directory);
             }
 
             return current;
         }
     }
+
+    public string Directory { get; }
 
     public string Path { get; }
 
