@@ -48,6 +48,7 @@ public sealed class CharacterScreenTests : IDisposable
 
         Assert.Equal("Lv. 7", fx.Row("Player_05").txtLevelCurrent!.Content);
         Assert.Equal(("Cat", "90", "1/100"), (fx.Label("txtNamePlayer"), fx.Label("txtHPPlayer"), fx.Label("txtLevelPlayer")));
+        Assert.DoesNotContain(fx.Engine.LogSink.Entries, e => e.Level >= LogLevel.Warning);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public static class CharacterRowTemplate
 {
     public const string TemplateName = CharacterUiSpawner.btnPlayerRep;
 
-    public static readonly Vector2 Size = new(300f, 236f);
+    public static readonly Vector2 Size = new(300f, 230f);
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
@@ -30,11 +30,11 @@ public static class CharacterRowTemplate
         background.RectTransform!.SizeDelta = new Vector2(-36f, -36f);
         background.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
 
-        var head = UiParts.Rect("imgHead_Delegate", row.Transform, Centre, new Vector2(0f, 16f), new Vector2(146f, 146f));
+        var head = UiParts.Rect("imgHead_Delegate", row.Transform, Centre, new Vector2(0f, 20f), new Vector2(136f, 136f));
         head.AddComponent<Image>(i => (i.RaycastTarget, i.PreserveAspect) = (false, true));
 
-        var level = UiParts.Rect("txtLevel_Current", row.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 42f), new Vector2(240f, 56f));
-        UiParts.PanelTitle(level, "Lv. 1", 40f);
+        var level = UiParts.Rect("txtLevel_Current", row.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(240f, 50f));
+        UiParts.PanelTitle(level, "Lv. 1", 38f);
 
         var inUse = UiParts.Rect("TextSelected", row.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 2f), new Vector2(190f, 56f));
         inUse.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Button_Green"), ImageType.Sliced, false));

@@ -82,7 +82,7 @@ public static class CharacterSceneBuilder
             s.Layout = ScrollLayout.Grid;
             s.CellSize = CharacterRowTemplate.Size;
             s.Columns = 3;
-            s.Spacing = new Vector2(24f, 10f);
+            s.Spacing = new Vector2(24f, 24f);
             // Room above the first row for the in-use ribbon, which stands out of its tile's top edge.
             s.Padding = 20f;
         });
