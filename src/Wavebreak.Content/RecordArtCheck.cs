@@ -42,7 +42,7 @@ public static class RecordArtCheck
     {
         if (controller.IsEmpty && controller.Name.EndsWith(ArtAnimators.RepresentSuffix, StringComparison.Ordinal))
         {
-            ArtAnimators.Represent(controller.Name);
+            ArtAnimators.FillRepresents();
         }
         else if (controller.IsEmpty && WeaponAnimators.Knows(controller.Name))
         {

@@ -10,6 +10,7 @@ public static class ArtAnimators
 {
     public const string MoveParameter = "Move";
     public const string DeadParameter = "Dead";
+    public const string RepresentSuffix = "_Represent";
 
     /// <summary>An actor: Idle and Move follow the "Move" bool; "Dead" leads from any state into Death.</summary>
     public static AnimatorController Actor(string name) => AnimatorControllers.GetFilled(name, FillActor);
@@ -18,13 +19,19 @@ public static class ArtAnimators
     public static AnimatorController Effect(string name) => AnimatorControllers.GetFilled(name, FillFromArt);
 
     /// <summary>
-    /// A character shown on the meta screens ("Player_01_Represent"): the actor's own animations, idle first.
-    /// Empty when no actor of that name is drawn.
+    /// Fills the character-screen loops ("Player_NN_Represent") that the character records name; any scene
+    /// that shows a character's animated picture relies on them.
     /// </summary>
-    public static AnimatorController Represent(string name) =>
-        AnimatorControllers.GetFilled(name, c => FillFromArt(c, name[..^RepresentSuffix.Length]));
-
-    public const string RepresentSuffix = "_Represent";
+    public static void FillRepresents()
+    {
+        foreach (var animation in ArtAnimations.All)
+        {
+            if (animation.Owner.EndsWith(RepresentSuffix, StringComparison.Ordinal))
+            {
+                AnimatorControllers.GetFilled(animation.Owner, FillFromArt);
+            }
+        }
+    }
 
     private static void FillActor(AnimatorController controller)
     {
@@ -44,11 +51,9 @@ public static class ArtAnimators
     }
 
     /// <summary>One state per art animation of the owner, in the art's order (the first is the default).</summary>
-    private static void FillFromArt(AnimatorController controller) => FillFromArt(controller, controller.Name);
-
-    private static void FillFromArt(AnimatorController controller, string owner)
+    private static void FillFromArt(AnimatorController controller)
     {
-        foreach (var animation in ArtAnimations.For(owner))
+        foreach (var animation in ArtAnimations.For(controller.Name))
         {
             var frames = new Sprite[animation.Frames.Count];
             for (var i = 0; i < frames.Length; i++)
