@@ -86,7 +86,7 @@ public class SaveFile
                 return null;
         }
 
-        byte[] bytes;
+        MemoryStream bytes;
         try
         {
             using var stream = files.OpenRead(Path);
@@ -98,10 +98,10 @@ public class SaveFile
             return null;
         }
 
-        var data = SaveFileReader.Read(new MemoryStream(bytes, writable: false), out var error);
+        var data = SaveFileReader.Read(bytes, out var error);
         if (data == null)
         {
-            KeepAside(bytes, error);
+            KeepAside(bytes.ToArray(), error);
             return null;
         }
 

@@ -36,7 +36,7 @@ internal sealed class SaveFileReader
             if (!stream.CanSeek)
             {
                 // A pipe has no length to check: take at most one byte past the cap, never the whole stream.
-                stream = new MemoryStream(TakeBytes(stream), writable: false);
+                stream = TakeBytes(stream);
             }
 
             if (stream.Length - stream.Position > MaxFileBytes)
@@ -70,7 +70,7 @@ internal sealed class SaveFileReader
     /// The stream's bytes, but never more than one past <see cref="MaxFileBytes"/>, so an oversized file is
     /// known as such without being read whole. I/O errors are the caller's: they are not a damaged profile.
     /// </summary>
-    public static byte[] TakeBytes(Stream stream)
+    public static MemoryStream TakeBytes(Stream stream)
     {
         var limit = (int)MaxFileBytes + 1;
         var buffer = new byte[Math.Min(limit, stream.CanSeek ? Math.Max(0, stream.Length - stream.Position) + 1 : 64 * 1024)];
@@ -91,7 +91,7 @@ internal sealed class SaveFileReader
             length += read;
         }
 
-        return buffer[..length];
+        return new MemoryStream(buffer, 0, length, writable: false, publiclyVisible: true);
     }
 
     private DataManager ReadDataManager(ClassRecord r) => new()
