@@ -37,11 +37,15 @@ public sealed class FaultyFiles(string under) : PlatformFiles, IDisposable
         return files;
     }
 
-    public override Stream OpenRead(string path) => Fails(path, OpenReadFault) ?? base.OpenRead(path);
+    public override Stream OpenRead(string path)
+    {
+        ThrowIf(path, OpenReadFault);
+        return base.OpenRead(path);
+    }
 
     public override Stream Create(string path)
     {
-        Fails(path, CreateFault);
+        ThrowIf(path, CreateFault);
         var stream = base.Create(path);
         return Mine(path) && WriteFault != null ? new FailingStream(stream, WriteFault) : stream;
     }
@@ -54,7 +58,7 @@ public sealed class FaultyFiles(string under) : PlatformFiles, IDisposable
 
     public override void Replace(string source, string destination)
     {
-        Fails(destination, ReplaceFault);
+        ThrowIf(destination, ReplaceFault);
         base.Replace(source, destination);
     }
 
@@ -71,7 +75,7 @@ public sealed class FaultyFiles(string under) : PlatformFiles, IDisposable
 
     public override void Delete(string path)
     {
-        Fails(path, DeleteFault);
+        ThrowIf(path, DeleteFault);
         base.Delete(path);
     }
 
@@ -79,7 +83,13 @@ public sealed class FaultyFiles(string under) : PlatformFiles, IDisposable
 
     private bool Mine(string path) => Path.GetFullPath(path).StartsWith(Under, StringComparison.Ordinal);
 
-    private Stream? Fails(string path, Func<Exception>? fault) => Mine(path) && fault != null ? throw fault() : null;
+    private void ThrowIf(string path, Func<Exception>? fault)
+    {
+        if (Mine(path) && fault != null)
+        {
+            throw fault();
+        }
+    }
 
     /// <summary>Takes nothing: every write and flush throws, and so does the flush at dispose.</summary>
     private sealed class FailingStream(Stream inner, Func<Exception> fault) : Stream
