@@ -101,6 +101,10 @@ public sealed class GameRunner(RunOptions options)
         {
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
+            var store = new StoreChooser();
+            bot.AddChooser(store);
+            bot.AddGoal(store);
+            stats.Providers.Add(store.Write);
             if (options.Runs > 1)
             {
                 bot.AddChooser(new ReplayChooser(options.Runs));

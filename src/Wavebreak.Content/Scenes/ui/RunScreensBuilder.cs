@@ -29,6 +29,7 @@ public static class RunScreensBuilder
         var canvas = UiParts.OverlayCanvas(nameof(UIGeneralManagerCtrl), OverlaySortingOrder);
         var question = UiParts.Stretch("pnlQuestionOpen", canvas.Transform);
         Dimmer(question);
+        StoreScreenBuilder.BuildQuestion(question);
 
         var topLeft = UiParts.Stretch("UITopLeft", canvas.Transform);
         // The HUD fills the top-left corner; the right end of its first row is free.
@@ -127,7 +128,7 @@ public static class RunScreensBuilder
         return obj;
     }
 
-    private static SceneObject IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, string icon)
+    public static SceneObject IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, string icon)
     {
         var obj = UiParts.Rect(name, parent, anchor, position, size);
         var image = obj.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get(sprite), ImageType.Sliced));
