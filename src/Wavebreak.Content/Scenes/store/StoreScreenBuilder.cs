@@ -116,7 +116,7 @@ public static class StoreScreenBuilder
 
     private static void BuildList(Transform parent)
     {
-        var below = UiParts.Rect("Child_UI_Below", parent, Centre, new Vector2(0f, -260f), new Vector2(940f, 1200f));
+        var below = UiParts.Rect("Child_UI_Below", parent, Centre, new Vector2(0f, -245f), new Vector2(940f, 1150f));
         var scroll = UiParts.Stretch("Scroll_View_Weapon", below.Transform);
         var viewport = UiParts.Stretch("Viewport", scroll.Transform);
         viewport.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), new Color(0f, 0f, 0f, 0.18f)));
