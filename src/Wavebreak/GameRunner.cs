@@ -103,6 +103,10 @@ public sealed class GameRunner(RunOptions options)
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
             bot.AddChooser(new CharacterChooser());
+            var store = new StoreChooser();
+            bot.AddChooser(store);
+            bot.AddGoal(store);
+            stats.Providers.Add(store.Write);
             if (options.Runs > 1)
             {
                 bot.AddChooser(new ReplayChooser(options.Runs));

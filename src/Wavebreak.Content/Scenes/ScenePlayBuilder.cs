@@ -59,6 +59,7 @@ public static class ScenePlayBuilder
         PlayHudBuilder.Build();
         BossTemplates.AddWeaponBossPool();
         RunScreensBuilder.Build();
+        StoreScreenBuilder.Build();
     }
 
     private static void BuildSpawnPoints()

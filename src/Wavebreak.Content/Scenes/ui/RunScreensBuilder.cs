@@ -29,6 +29,7 @@ public static class RunScreensBuilder
         var canvas = UiParts.OverlayCanvas(nameof(UIGeneralManagerCtrl), OverlaySortingOrder);
         var question = UiParts.Stretch("pnlQuestionOpen", canvas.Transform);
         Dimmer(question);
+        StoreScreenBuilder.BuildQuestion(question);
 
         var topLeft = UiParts.Stretch("UITopLeft", canvas.Transform);
         // The HUD fills the top-left corner; the right end of its first row is free.
