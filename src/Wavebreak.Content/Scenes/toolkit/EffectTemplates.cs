@@ -48,5 +48,6 @@ public static class EffectTemplates
         impact.AddComponent<CircleCollider2D>(c => c.IsTrigger = true);
         impact.AddComponent<FXImpact>();
         root.AddComponent<FXCtrl>();
+        root.AddComponent<ExplosionShake>();
     }
 }
