@@ -27,8 +27,8 @@ public static class SoundLibrary
             (string Name, Func<float[]> Make, int Voices)[] recipes =
             [
                 (MusicName, MusicLoop.Render, 1),
-                ("Hit", SoundEffects.Hit, 4),
-                ("EnemyDeath", SoundEffects.EnemyDeath, 4),
+                ("Hit", SoundEffects.Hit, 3),
+                ("EnemyDeath", SoundEffects.EnemyDeath, 3),
                 ("Loot", SoundEffects.Loot, 3),
                 ("LootGem", EventSounds.LootGem, 3),
                 ("LevelUp", SoundEffects.LevelUp, 1),
