@@ -17,6 +17,9 @@ public class ItemPop : BaseBehaviour, IUpdate
 
     public float _scaleTo = 2.2f;
 
+    /// <summary>White over the picture at the start of the pop, fading with it.</summary>
+    public float _flashWhite = 0.6f;
+
     [NonSerialized]
     private float elapsed;
 
@@ -56,6 +59,7 @@ public class ItemPop : BaseBehaviour, IUpdate
         if (_renderer != null)
         {
             _renderer.Color = _renderer.Color.WithAlpha(1f - eased);
+            _renderer.Flash = _flashWhite * (1f - eased);
         }
     }
 }

@@ -31,6 +31,7 @@ public sealed class EnemyFlashTests
 
         enemy.EnemyDamReceiver!.DeductHP(1f);
         Assert.NotEqual(Tint, body.Color);
+        Assert.True(body.Flash > 0f);
 
         switch (ending)
         {
@@ -42,11 +43,11 @@ public sealed class EnemyFlashTests
                 scene.Pool.Despawn(enemy.Transform);
                 var again = scene.Spawn("Enemy_03", new Vector3(5f, 0f, 0f));
                 Assert.Same(enemy, again);
-                Assert.Equal(Tint, body.Color);
+                Assert.Equal((Tint, 0f), (body.Color, body.Flash));
                 return;
         }
 
         scene.Fx.Host.RunSeconds(0.3f);
-        Assert.Equal(Tint, body.Color);
+        Assert.Equal((Tint, 0f), (body.Color, body.Flash));
     }
 }

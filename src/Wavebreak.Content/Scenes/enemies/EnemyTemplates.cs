@@ -68,7 +68,7 @@ public static class EnemyTemplates
             r.Sprite = Sprites.Get(name);
             r.SortingOrder = BodySortingOrder;
         });
-        model.AddComponent<SpriteFlash>();
+        model.AddComponent<SpriteFlash>(f => (f._flashColor, f._flashWhite) = (new Color(1f, 0.8f, 0.75f), 0.7f));
         var animation = new SceneObject("Animation", model.Transform);
         var controller = ArtAnimators.Actor(name);
         animation.AddComponent<Animator>(a =>

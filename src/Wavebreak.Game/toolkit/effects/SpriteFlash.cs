@@ -11,7 +11,11 @@ public class SpriteFlash : BaseBehaviour, IUpdate
 {
     public SpriteRenderer? _renderer;
 
+    /// <summary>Multiplies the resting colour while lit.</summary>
     public Color _flashColor = new(1f, 0.35f, 0.3f);
+
+    /// <summary>White added over the picture while lit (0..1).</summary>
+    public float _flashWhite;
 
     public float _duration = 0.1f;
 
@@ -51,7 +55,7 @@ public class SpriteFlash : BaseBehaviour, IUpdate
 
         flashing = true;
         left = _duration;
-        _renderer.Color = restColor * _flashColor;
+        Light(true);
     }
 
     /// <summary>Ends a flash at once; nothing when none runs.</summary>
@@ -59,7 +63,7 @@ public class SpriteFlash : BaseBehaviour, IUpdate
     {
         if (flashing && _renderer != null)
         {
-            _renderer.Color = restColor;
+            Light(false);
         }
 
         flashing = false;
@@ -80,7 +84,18 @@ public class SpriteFlash : BaseBehaviour, IUpdate
         }
 
         var phase = (int)((1f - (left / _duration)) * Math.Max(1, _blinks) * 2f);
-        _renderer.Color = phase % 2 == 0 ? restColor * _flashColor : restColor;
+        Light(phase % 2 == 0);
+    }
+
+    protected virtual void Light(bool lit)
+    {
+        if (_renderer == null)
+        {
+            return;
+        }
+
+        _renderer.Color = lit ? restColor * _flashColor : restColor;
+        _renderer.Flash = lit ? _flashWhite : 0f;
     }
 
     protected override void OnDisable()
