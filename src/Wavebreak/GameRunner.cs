@@ -120,10 +120,12 @@ public sealed class GameRunner(RunOptions options)
         var stats = new RunStats();
         var play = new PlayStats();
         stats.Providers.Add(play.Write);
+        stats.Providers.Add(ProfileStats.Write);
         if (options.Autoplay)
         {
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
+            bot.AddChooser(new CharacterChooser());
             if (options.Runs > 1)
             {
                 bot.AddChooser(new ReplayChooser(options.Runs));
