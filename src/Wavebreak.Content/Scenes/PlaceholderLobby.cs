@@ -30,5 +30,6 @@ public static class PlaceholderLobby
         play.AddComponent<PlaceholderPlayButton>();
         var label = UiParts.Stretch("Label", play.Transform);
         UiParts.Label(label, "PLAY", 90f);
+        SaveFailureNoticeBuilder.Build();
     }
 }
