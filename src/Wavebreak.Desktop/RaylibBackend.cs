@@ -18,6 +18,7 @@ public sealed class RaylibBackend : IBackend
     public const int DefaultFrameRate = 60;
 
     private readonly PointerTracker pointer = new();
+    private readonly DesktopInputReader keys = new(new RaylibInputSource());
     private readonly TextureCache textures = new();
     private int appliedFrameRate = int.MinValue;
     private bool screenshotRequested;
@@ -92,7 +93,7 @@ public sealed class RaylibBackend : IBackend
         }
 
         input.MousePosition = mouse;
-        input.Axes = DesktopInput.Combine(ReadKeys(), ReadStick());
+        keys.Read(input);
         input.ScrollDelta = Raylib.GetMouseWheelMove();
         Audio.Update();
         var frame = Raylib.GetFrameTime();
@@ -170,16 +171,6 @@ public sealed class RaylibBackend : IBackend
             Raylib.SetTargetFPS(wanted);
         }
     }
-
-    private static Vector2 ReadKeys() => DesktopInput.Keys(
-        Raylib.IsKeyDown(KeyboardKey.A) || Raylib.IsKeyDown(KeyboardKey.Left),
-        Raylib.IsKeyDown(KeyboardKey.D) || Raylib.IsKeyDown(KeyboardKey.Right),
-        Raylib.IsKeyDown(KeyboardKey.S) || Raylib.IsKeyDown(KeyboardKey.Down),
-        Raylib.IsKeyDown(KeyboardKey.W) || Raylib.IsKeyDown(KeyboardKey.Up));
-
-    private static Vector2 ReadStick() => Raylib.IsGamepadAvailable(0)
-        ? DesktopInput.Stick(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY))
-        : Vector2.Zero;
 
     public void Dispose()
     {
