@@ -22,6 +22,10 @@ public sealed class RaylibBackend : IBackend
     private readonly TextureCache textures = new();
     private int appliedFrameRate = int.MinValue;
     private bool screenshotRequested;
+    private const int SettleFrames = 10;
+
+    private Vector2 lastMouse;
+    private int framesRead;
     private readonly ITextMeasurer previousMeasurer;
     private bool disposed;
 
@@ -93,6 +97,11 @@ public sealed class RaylibBackend : IBackend
         }
 
         input.MousePosition = mouse;
+        // The first readings jump from the origin to wherever the pointer rests: not a player's move.
+        var window = Raylib.GetMousePosition();
+        input.PointerMoved = framesRead > SettleFrames && window != lastMouse && Raylib.IsCursorOnScreen();
+        lastMouse = window;
+        framesRead++;
         keys.Read(input);
         input.ScrollDelta = Raylib.GetMouseWheelMove();
         Audio.Update();

@@ -20,6 +20,7 @@ public sealed class HeadlessBackend : IBackend
     private int held;
     private int heldBefore;
     private bool focusLost;
+    private bool moved;
 
     public bool IsHeadless => true;
 
@@ -37,12 +38,17 @@ public sealed class HeadlessBackend : IBackend
 
     public void Press(Vector2 screenPosition)
     {
+        moved |= screenPosition != pointer;
         pointer = screenPosition;
         pressed = true;
         releasePending = false;
     }
 
-    public void MoveTo(Vector2 screenPosition) => pointer = screenPosition;
+    public void MoveTo(Vector2 screenPosition)
+    {
+        moved |= screenPosition != pointer;
+        pointer = screenPosition;
+    }
 
     public void Release() => releasePending = true;
 
@@ -57,6 +63,8 @@ public sealed class HeadlessBackend : IBackend
     {
         input.ClearTouches();
         input.MousePosition = pointer;
+        input.PointerMoved = moved;
+        moved = false;
         input.Axes = Axes;
         input.ScrollDelta = Scroll;
         Scroll = 0f;

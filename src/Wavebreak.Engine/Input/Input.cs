@@ -15,6 +15,8 @@ public static class Input
 
     public static Vector2 MousePosition => State.MousePosition;
 
+    public static bool PointerMoved => State.PointerMoved;
+
     /// <summary>Keyboard or gamepad direction, each axis in −1..1.</summary>
     public static Vector2 Axes => State.Axes;
 

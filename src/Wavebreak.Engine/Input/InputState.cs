@@ -15,6 +15,9 @@ public sealed class InputState
 
     public Vector2 MousePosition { get; set; }
 
+    /// <summary>The mouse moved this frame (a pointer player; the focus frame hides).</summary>
+    public bool PointerMoved { get; set; }
+
     public Vector2 Axes { get; set; }
 
     public float ScrollDelta { get; set; }
@@ -60,6 +63,7 @@ public sealed class InputState
         }
 
         MousePosition = other.MousePosition;
+        PointerMoved = other.PointerMoved;
         Axes = other.Axes;
         ScrollDelta = other.ScrollDelta;
         ActionsHeld = other.ActionsHeld;

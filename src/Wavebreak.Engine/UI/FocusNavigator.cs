@@ -4,9 +4,9 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// Keyboard and pad focus over the buttons of the topmost <see cref="FocusPanel"/> (or of every canvas when
-/// there is none). A button can be focused while it is active, interactable and reachable: a tap on its
-/// centre would land on it, so buttons under a modal's shade drop out by themselves (a button in a scroll
-/// list counts while the list's viewport is reachable, and is scrolled into view when focused). Arrows and
+/// there is none). A button can be focused while it is active, interactable and uncovered: no press target
+/// drawn above it covers its centre, so buttons under a modal's shade drop out by themselves (a row of a
+/// scroll list counts out of view too, and is scrolled into view when focused). Arrows and
 /// the d-pad move to the nearest button in that direction, Tab and Shift+Tab through hierarchy order,
 /// Enter/Space/A press it, Escape/B go to the panel's back hook. The frame hides while the mouse is in use
 /// and comes back with the first key, which only shows it. Runs in the input phase, after the pointer.
@@ -21,9 +21,8 @@ public sealed class FocusNavigator
     private readonly EventSystem events;
     private readonly GameClock clock;
     private readonly List<Button> candidates = [];
-    private Vector2 lastMouse;
-    private bool mouseSeen;
     private double repeatAt;
+    private bool focusByDefault;
 
     internal FocusNavigator(EventSystem events, GameClock clock)
     {
@@ -48,7 +47,11 @@ public sealed class FocusNavigator
 
     private bool keyboardMode = true;
 
-    public void Focus(Button? button) => Focused = button;
+    public void Focus(Button? button)
+    {
+        Focused = button;
+        focusByDefault = false;
+    }
 
     internal void Process()
     {
@@ -68,10 +71,13 @@ public sealed class FocusNavigator
         }
 
         Gather(list);
-        if (Focused == null || !candidates.Contains(Focused))
+        var first = Scope?.FirstSelected;
+        if (Focused == null || !candidates.Contains(Focused) ||
+            focusByDefault && first != null && !ReferenceEquals(Focused, first) && candidates.Contains(first))
         {
-            var first = Scope?.FirstSelected;
+            // A panel whose buttons come in one by one still starts on the one it names, once it is there.
             Focused = first != null && candidates.Contains(first) ? first : candidates.Count > 0 ? candidates[0] : null;
+            focusByDefault = true;
         }
 
         if (Focused == null)
@@ -105,6 +111,7 @@ public sealed class FocusNavigator
 
         if (direction != null || next || previous)
         {
+            focusByDefault = false;
             RevealInList(Focused);
         }
 
@@ -116,11 +123,7 @@ public sealed class FocusNavigator
 
     private void TrackMouse()
     {
-        var mouse = Input.MousePosition;
-        var moved = mouseSeen && Vector2.DistanceSquared(mouse, lastMouse) > 1f;
-        lastMouse = mouse;
-        mouseSeen = true;
-        if (moved || Input.TouchCount > 0)
+        if (Input.PointerMoved || Input.TouchCount > 0)
         {
             keyboardMode = false;
         }
@@ -158,17 +161,24 @@ public sealed class FocusNavigator
         _ => -Vector2.UnitY,
     };
 
-    private static FocusPanel? FindScope(UIDrawList list)
+    /// <summary>The panel of the topmost graphic that has one; a panel inside it (a modal in its screen) wins over it.</summary>
+    private FocusPanel? FindScope(UIDrawList list)
     {
+        FocusPanel? best = null;
         for (var i = list.Count - 1; i >= 0; i--)
         {
-            if (EventSystem.FindHandler<FocusPanel>(list[i].Graphic.SceneObject) is { } panel)
+            if (EventSystem.FindHandler<FocusPanel>(list[i].Graphic.SceneObject) is not { } panel || ReferenceEquals(panel, best))
             {
-                return panel;
+                continue;
+            }
+
+            if (best == null || IsInside(panel.Transform, best.Transform))
+            {
+                best = panel;
             }
         }
 
-        return null;
+        return best;
     }
 
     private void Gather(UIDrawList list)
@@ -177,7 +187,7 @@ public sealed class FocusNavigator
         {
             var item = list[i];
             if (!item.Canvas.IsOverlay || EventSystem.FindHandler<Button>(item.Graphic.SceneObject) is not { Interactable: true } button ||
-                candidates.Contains(button) || Scope != null && !IsInside(button.Transform, Scope.Transform) || !IsReachable(list, button))
+                candidates.Contains(button) || Scope != null && !IsInside(button.Transform, Scope.Transform) || !IsUncovered(list, i, button))
             {
                 continue;
             }
@@ -186,22 +196,42 @@ public sealed class FocusNavigator
         }
     }
 
-    private static bool IsReachable(UIDrawList list, Button button)
+    /// <summary>
+    /// Big enough to see, and no press target drawn above it covers its centre, other than its own parts
+    /// (and, in a scroll list, the list's own rows: a row scrolled out of view is still there to reach).
+    /// </summary>
+    private static bool IsUncovered(UIDrawList list, int index, Button button)
     {
-        if (button.SceneObject.RectTransform is not { } rect || button.GetComponentInParent<Canvas>() is not { } canvas)
+        if (button.SceneObject.RectTransform is not { } rect)
         {
             return false;
         }
 
-        var scroll = button.Transform.Parent?.SceneObject.GetComponentInParent<ScrollRect>();
-        if (scroll?.ViewRect is { } view)
+        var bounds = rect.GetWorldRect();
+        if (bounds.Width < 1f || bounds.Height < 1f)
         {
-            var hit = list.Raycast(canvas.CanvasToScreenPoint(view.GetWorldRect().Center));
-            return hit != null && IsInside(hit.Transform, scroll.Transform);
+            return false;
         }
 
-        var centre = list.Raycast(canvas.CanvasToScreenPoint(rect.GetWorldRect().Center));
-        return centre != null && ReferenceEquals(EventSystem.FindHandler<Button>(centre.SceneObject), button);
+        var canvas = list[index].Canvas;
+        var centre = canvas.CanvasToScreenPoint(bounds.Center);
+        var own = button.Transform.Parent?.SceneObject.GetComponentInParent<ScrollRect>()?.Transform ?? button.Transform;
+        for (var j = index + 1; j < list.Count; j++)
+        {
+            var item = list[j];
+            if (!item.Graphic.RaycastTarget || IsInside(item.Graphic.Transform, own))
+            {
+                continue;
+            }
+
+            var point = item.Canvas.ScreenToCanvasPoint(centre);
+            if (item.Rect.Contains(point) && (!item.Clipped || item.Clip.Contains(point)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool IsInside(Transform node, Transform ancestor)

@@ -37,6 +37,9 @@ public static class RunScreensBuilder
         BuildPausePanel(topLeft.Transform);
         BuildWarning(canvas.Transform);
 
+        // In play the arrows and Space belong to the run; Escape pauses.
+        canvas.AddComponent<FocusPanel>(p => (p.Navigate, p.BackButton) = (false, pause.GetComponent<Button>()));
+        canvas.AddComponent<PauseHotkeys>();
         canvas.AddComponent<UIGeneralManagerCtrl>();
         return canvas;
     }
@@ -54,6 +57,7 @@ public static class RunScreensBuilder
         resume.AddComponent<ButtonPauseResumeGame>(b => b.isResume = true);
         var home = IconButton("btnHome", board.Transform, Centre, new Vector2(150f, -90f), new Vector2(230f, 170f), "UI_Button_Red", "UI_Icon_Home");
         home.AddComponent<ButtonExitScene>();
+        panel.AddComponent<FocusPanel>(p => p.BackButton = p.FirstSelected = resume.GetComponent<Button>());
     }
 
     private static void BuildWarning(Transform parent)
@@ -104,6 +108,7 @@ public static class RunScreensBuilder
         var home = IconButton("btnHome", t, Centre, new Vector2(170f, -520f), new Vector2(280f, 170f), "UI_Button_Blue", "UI_Icon_Home");
         home.AddComponent<ButtonExitScene>();
 
+        panel.AddComponent<FocusPanel>(p => p.FirstSelected = replay.GetComponent<Button>());
         panel.AddComponent<EndGamePanelAnimator>();
         canvas.AddComponent<UICenterManager>();
         return canvas;
