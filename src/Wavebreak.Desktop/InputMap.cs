@@ -27,20 +27,19 @@ public sealed class InputMap
 
     public IReadOnlyList<InputBinding> this[InputAction action] => bindings[(int)action];
 
-    public static IReadOnlyList<InputBinding> Defaults(InputAction action) => action switch
+    public static IReadOnlyList<InputBinding> Defaults(InputAction action)
     {
-        InputAction.Left => [InputBinding.Key(KeyboardKey.A), InputBinding.Key(KeyboardKey.Left), InputBinding.Pad(GamepadButton.LeftFaceLeft)],
-        InputAction.Right => [InputBinding.Key(KeyboardKey.D), InputBinding.Key(KeyboardKey.Right), InputBinding.Pad(GamepadButton.LeftFaceRight)],
-        InputAction.Up => [InputBinding.Key(KeyboardKey.W), InputBinding.Key(KeyboardKey.Up), InputBinding.Pad(GamepadButton.LeftFaceUp)],
-        InputAction.Down => [InputBinding.Key(KeyboardKey.S), InputBinding.Key(KeyboardKey.Down), InputBinding.Pad(GamepadButton.LeftFaceDown)],
-        InputAction.Submit => [InputBinding.Key(KeyboardKey.Enter), InputBinding.Key(KeyboardKey.KpEnter), InputBinding.Key(KeyboardKey.Space), InputBinding.Pad(GamepadButton.RightFaceDown)],
-        InputAction.Cancel => [InputBinding.Key(KeyboardKey.Escape), InputBinding.Key(KeyboardKey.Backspace), InputBinding.Pad(GamepadButton.RightFaceRight)],
-        InputAction.Next => [InputBinding.Key(KeyboardKey.Tab)],
-        InputAction.Previous => [InputBinding.Key(KeyboardKey.Tab, shift: true)],
-        InputAction.Pause => [InputBinding.Key(KeyboardKey.P), InputBinding.Pad(GamepadButton.MiddleRight)],
-        InputAction.Fire => [InputBinding.Key(KeyboardKey.Space), InputBinding.Pad(GamepadButton.RightTrigger2), InputBinding.Pad(GamepadButton.RightTrigger1)],
-        _ => [],
-    };
+        var list = new List<InputBinding>();
+        foreach (var name in InputBindings.Defaults(action))
+        {
+            if (InputBinding.TryParse(name, out var binding))
+            {
+                list.Add(binding);
+            }
+        }
+
+        return list;
+    }
 
     /// <summary>Takes the settings' bindings; an action missing there, or with no usable name, keeps its defaults.</summary>
     public void Apply(GameSettings settings)

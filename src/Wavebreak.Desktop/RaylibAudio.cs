@@ -8,7 +8,8 @@ namespace Wavebreak.Desktop;
 /// <summary>
 /// The audio output on raylib: one-shots as sounds with a few aliases per clip so a burst of hits overlaps,
 /// loops as music streams. Without a device it is never installed, and sources stay silent.
-/// A voice id names a slot and the play that took it, so a stale id never stops a later sound.
+/// A voice id names a slot and the play that took it, so a stale id never stops a later sound. Loops play
+/// at the settings' music gain and one-shots at the effects gain; a change of settings reaches playing loops.
 /// </summary>
 public sealed class RaylibAudio : IAudioOutput, IDisposable
 {
@@ -22,6 +23,8 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     private readonly List<int> shotOwners = [];
     private readonly List<LoopVoice> loopSlots = [];
     private readonly List<int> loopOwners = [];
+    private readonly List<float> loopVolumes = [];
+    private int settingsVersion = -1;
     private int plays;
     private bool opened;
 
@@ -59,7 +62,8 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
             loopOwners[slot] = id;
             var music = loopSlots[slot].Music;
             Raylib.SeekMusicStream(music, 0f);
-            Raylib.SetMusicVolume(music, volume);
+            loopVolumes[slot] = volume;
+            Raylib.SetMusicVolume(music, volume * Settings.MusicGain);
             Raylib.PlayMusicStream(music);
             return id;
         }
@@ -69,7 +73,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         set.Next = (set.Next + 1) % VoicesPerClip;
         var shotId = (plays << (SlotBits + 1)) | shot;
         shotOwners[shot] = shotId;
-        Raylib.SetSoundVolume(shotSlots[shot], volume);
+        Raylib.SetSoundVolume(shotSlots[shot], volume * Settings.EffectsGain);
         Raylib.PlaySound(shotSlots[shot]);
         return shotId;
     }
@@ -103,11 +107,12 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         volume = Math.Clamp(float.IsNaN(volume) ? 0f : volume, 0f, 1f);
         if (loop)
         {
-            Raylib.SetMusicVolume(loopSlots[slot].Music, volume);
+            loopVolumes[slot] = volume;
+            Raylib.SetMusicVolume(loopSlots[slot].Music, volume * Settings.MusicGain);
         }
         else
         {
-            Raylib.SetSoundVolume(shotSlots[slot], volume);
+            Raylib.SetSoundVolume(shotSlots[slot], volume * Settings.EffectsGain);
         }
     }
 
@@ -124,8 +129,15 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     /// <summary>Refills the looping streams; once a frame.</summary>
     public void Update()
     {
+        var regain = settingsVersion != Settings.Version;
+        settingsVersion = Settings.Version;
         for (var i = 0; i < loopSlots.Count; i++)
         {
+            if (regain)
+            {
+                Raylib.SetMusicVolume(loopSlots[i].Music, loopVolumes[i] * Settings.MusicGain);
+            }
+
             if (loopOwners[i] >= 0)
             {
                 Raylib.UpdateMusicStream(loopSlots[i].Music);
@@ -223,6 +235,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         music.Looping = true;
         loopSlots.Add(new LoopVoice(clip, music, memory));
         loopOwners.Add(-1);
+        loopVolumes.Add(1f);
         return loopSlots.Count - 1;
     }
 
@@ -239,6 +252,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
 
         loopSlots.Clear();
         loopOwners.Clear();
+        loopVolumes.Clear();
         foreach (var set in clips)
         {
             for (var i = set.Voices.Length - 1; i >= 1; i--)
@@ -253,7 +267,8 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         clips.Clear();
         shotSlots.Clear();
         shotOwners.Clear();
-        if (opened)
+        // Closing a device that never opened only earns a warning from raylib.
+        if (opened && IsReady)
         {
             Raylib.CloseAudioDevice();
             opened = false;
