@@ -24,5 +24,12 @@ public sealed class FileLogSink : ILogSink, IDisposable
         writer.Flush();
     }
 
+    /// <summary>A line as it stands, without stamp or level (the run's header).</summary>
+    public void WriteRaw(string line)
+    {
+        writer.WriteLine(line);
+        writer.Flush();
+    }
+
     public void Dispose() => writer.Dispose();
 }

@@ -52,6 +52,9 @@ public sealed class EngineHost : IDisposable
     /// </summary>
     public Action<InputState>? InputOverride { get; set; }
 
+    /// <summary>Sees each frame's final input and length, right before the frame runs (input recordings).</summary>
+    public Action<InputState, float>? InputObserver { get; set; }
+
     public long FixedSteps => Clock.FixedStepCount;
 
     internal Lifecycle Lifecycle { get; }
@@ -148,6 +151,7 @@ public sealed class EngineHost : IDisposable
     {
         var delta = Backend.BeginFrame(InputState);
         InputOverride?.Invoke(InputState);
+        InputObserver?.Invoke(InputState, delta);
         Step(delta);
         Backend.EndFrame(this);
     }

@@ -1,5 +1,7 @@
 using Wavebreak.Game;
 
+using Wavebreak.Content;
+
 namespace Wavebreak.Game.Tests;
 
 [Collection(EngineCollection.Name)]
@@ -73,10 +75,12 @@ public sealed class KeyboardRunScreensTests : IDisposable
     public void ThePausePanelsButtonsAreReachedAndPressedFromTheKeyboard()
     {
         Key(InputAction.Cancel);
-        Assert.Equal(["btnResume", "btnHome"], Names);
+        Assert.Equal(["btnResume", "btnSettings", "btnHome"], Names);
         Assert.Equal("btnResume", Focus.Focused!.SceneObject.Name);
         Key(InputAction.Right);
+        Key(InputAction.Right);
         Assert.Equal("btnHome", Focus.Focused!.SceneObject.Name);
+        Key(InputAction.Left);
         Key(InputAction.Left);
 
         Key(InputAction.Submit);
@@ -96,5 +100,47 @@ public sealed class KeyboardRunScreensTests : IDisposable
         Key(InputAction.Pause);
         Key(InputAction.Cancel);
         Assert.False(PanelShown);
+    }
+
+    [Fact]
+    public void TheSettingsPanelOpensFromThePausePanelChangesAndKeepsTheSettingsAndEscapeGoesBack()
+    {
+        var previous = (Settings.Current, Settings.File);
+        var path = Path.Combine(Path.GetTempPath(), "wb-settings-" + Guid.NewGuid().ToString("N") + ".json");
+        var file = new SettingsFile(path);
+        Settings.Use(new GameSettings { MusicVolume = 0.5f }, file);
+        try
+        {
+            Key(InputAction.Cancel);
+            Key(InputAction.Right);
+            Key(InputAction.Submit);
+            var panel = Scene.Find(SettingsPanelBuilder.PanelName)!;
+            Assert.True(panel.ActiveInHierarchy);
+            Assert.Equal("btnUp", Focus.Focused!.SceneObject.Name);
+            Assert.Equal(14, Focus.Candidates.Count); // four volume buttons, two switches, six keys, two at the foot
+
+            Key(InputAction.Submit);
+            Assert.Equal(0.6f, Settings.Current.MusicVolume, 3);
+            Assert.Equal("60%", panel.Transform.Find("imgBoard/rowMusic/txtValue")!.SceneObject.GetComponent<Text>()!.Content);
+            Key(InputAction.Down);
+            Key(InputAction.Down);
+            Key(InputAction.Submit);
+            Assert.True(Settings.Current.Mute);
+            Assert.True(file.Load().Mute);
+            Key(InputAction.Down);
+            Key(InputAction.Down);
+            Key(InputAction.Submit);
+            Assert.Equal(InputAction.Up, Settings.Capturing);
+
+            Key(InputAction.Cancel);
+            Assert.False(panel.ActiveInHierarchy);
+            Assert.True(PanelShown);
+            Assert.Null(Settings.Capturing);
+        }
+        finally
+        {
+            Settings.Use(previous.Current, previous.File);
+            File.Delete(path);
+        }
     }
 }
