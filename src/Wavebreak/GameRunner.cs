@@ -152,11 +152,13 @@ public sealed class GameRunner(RunOptions options)
         var stats = new RunStats();
         var play = new PlayStats();
         stats.Providers.Add(play.Write);
+        stats.Providers.Add(ProfileStats.Write);
         var recorder = options.RecordInput != null ? new InputRecorder(host, options, seed) : null;
         if (options.Autoplay && replay == null)
         {
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
+            bot.AddChooser(new CharacterChooser());
             if (options.Runs > 1)
             {
                 bot.AddChooser(new ReplayChooser(options.Runs));
