@@ -8,7 +8,7 @@ namespace Wavebreak.Desktop;
 /// <summary>
 /// The windowed backend: a resizable portrait window with the 9:16 game area letterboxed inside it.
 /// Input is read at the start of a frame (raylib polls at the end of the previous one); the frame is drawn
-/// at its end. F11 toggles full screen, F12 saves a screenshot into the data directory.
+/// at its end. F11 toggles full screen, F12 saves a screenshot into the data directory's screenshots folder.
 /// Open it through <see cref="DesktopRunner.TryCreate"/>, which checks for a display first.
 /// </summary>
 public sealed class RaylibBackend : IBackend
@@ -188,7 +188,9 @@ public sealed class RaylibBackend : IBackend
 
     private void SaveNumberedScreenshot()
     {
-        var directory = Application.PersistentDataPath;
+        // Screenshots get a folder of their own, away from the save file and the log.
+        var directory = Path.Combine(Application.PersistentDataPath, "screenshots");
+        Directory.CreateDirectory(directory);
         string path;
         var n = 1;
         do

@@ -31,7 +31,7 @@ public static class PlaceholderLobby
         var label = UiParts.Stretch("Label", play.Transform);
         UiParts.Label(label, "PLAY", 90f);
 
-        var settings = SettingsPanelBuilder.Build(canvas.Transform);
+        var settings = SettingsPanelBuilder.Build();
         SettingsPanelBuilder.OpenButton("btnSettings", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -330f), new Vector2(180f, 180f), settings);
     }
 }

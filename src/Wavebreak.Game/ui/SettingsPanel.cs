@@ -100,7 +100,7 @@ public class SettingsPanel : BaseBehaviour, IUpdate
             SettingsChoice.Mute => settings.Mute ? "On" : "Off",
             SettingsChoice.FullScreen => settings.FullScreen ? "On" : "Off",
             SettingsChoice.Rebind when Settings.Capturing == action => "Press a key…",
-            SettingsChoice.Rebind => string.Join(" / ", InputBindings.Of(settings, action).Take(3)),
+            SettingsChoice.Rebind => string.Join(" / ", InputBindings.Of(settings, action).Take(2)),
             _ => "",
         };
     }

@@ -34,8 +34,7 @@ public static class RunScreensBuilder
         // The HUD fills the top-left corner; the right end of its first row is free.
         var pause = IconButton("btnPause", topLeft.Transform, UiParts.TopRight, new Vector2(-90f, -72f), new Vector2(110f, 110f), "UI_Button_Yellow", "UI_Icon_Pause");
         pause.AddComponent<ButtonPauseResumeGame>(b => b.isResume = false);
-        // A sibling after the HUD's corner, so it draws over the pause panel it opens from.
-        var settings = SettingsPanelBuilder.Build(canvas.Transform);
+        var settings = SettingsPanelBuilder.Build();
         BuildPausePanel(topLeft.Transform, settings);
         BuildWarning(canvas.Transform);
 

@@ -5,8 +5,8 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>
-/// The settings panel as a self-contained modal any scene can add (<see cref="Build"/> under an overlay
-/// canvas, drawn above the scene's other panels), and a gear button that opens it (<see cref="OpenButton"/>).
+/// The settings panel as a self-contained modal any scene can add (<see cref="Build"/>: on a canvas of its own,
+/// above every other panel), and a gear button that opens it (<see cref="OpenButton"/>).
 /// Escape or the pad's B closes it; the first row takes the focus.
 /// </summary>
 public static class SettingsPanelBuilder
@@ -25,9 +25,12 @@ public static class SettingsPanelBuilder
         ("Fire", InputAction.Fire), ("Pause", InputAction.Pause),
     ];
 
-    public static SettingsPanel Build(Transform parent)
+    public const int SortingOrder = 60;
+
+    public static SettingsPanel Build()
     {
-        var panel = UiParts.Stretch(PanelName, parent);
+        var canvas = UiParts.OverlayCanvas("CanvasSettings", SortingOrder);
+        var panel = UiParts.Stretch(PanelName, canvas.Transform);
         panel.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), new Color(0f, 0f, 0f, 0.7f)));
         var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, 0f), new Vector2(940f, 1500f));
         board.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
