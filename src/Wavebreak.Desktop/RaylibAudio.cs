@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Wavebreak.Engine;
@@ -6,14 +7,15 @@ using Color = Raylib_cs.Color;
 namespace Wavebreak.Desktop;
 
 /// <summary>
-/// The audio output on raylib: one-shots as sounds with a few aliases per clip so a burst of hits overlaps,
-/// loops as music streams. Without a device it is never installed, and sources stay silent.
-/// A voice id names a slot and the play that took it, so a stale id never stops a later sound. Loops play
-/// at the settings' music gain and one-shots at the effects gain; a change of settings reaches playing loops.
+/// The audio output on raylib: one-shots as sounds with an alias per voice the mixer allows a clip (and
+/// two for voices fading out), loops as music streams, and the limiter on the summed output. Without a
+/// device it is never installed, and sources stay silent. A voice id names a slot and the play that took
+/// it, so a stale id never stops a later sound.
 /// </summary>
 public sealed class RaylibAudio : IAudioOutput, IDisposable
 {
-    private const int VoicesPerClip = 4;
+    // Voices giving way still sound for a moment beside the ones that replaced them.
+    private const int FadingVoices = 2;
     private const int SlotBits = 12;
     private const int SlotMask = (1 << SlotBits) - 1;
     private const int LoopFlag = 1 << SlotBits;
@@ -23,8 +25,6 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     private readonly List<int> shotOwners = [];
     private readonly List<LoopVoice> loopSlots = [];
     private readonly List<int> loopOwners = [];
-    private readonly List<float> loopVolumes = [];
-    private int settingsVersion = -1;
     private int plays;
     private bool opened;
 
@@ -38,10 +38,21 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         if (!IsReady)
         {
             Log.Info("No audio device: the game runs without sound");
+            return;
+        }
+
+        unsafe
+        {
+            Raylib.AttachAudioMixedProcessor(&LimitMixed);
         }
     }
 
-    public int Play(AudioClip clip, float volume, bool loop)
+    /// <summary>Runs on the audio thread over the device's interleaved stereo float frames.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void LimitMixed(void* buffer, uint frames) =>
+        MixLimiter.Apply(new Span<float>(buffer, (int)frames * 2));
+
+    public int Play(AudioClip clip, float volume, bool loop, float pitch)
     {
         if (!IsReady || clip == null || clip.Samples.Length == 0)
         {
@@ -62,18 +73,18 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
             loopOwners[slot] = id;
             var music = loopSlots[slot].Music;
             Raylib.SeekMusicStream(music, 0f);
-            loopVolumes[slot] = volume;
-            Raylib.SetMusicVolume(music, volume * Settings.MusicGain);
+            Raylib.SetMusicVolume(music, volume);
             Raylib.PlayMusicStream(music);
             return id;
         }
 
         var set = SoundsOf(clip);
         var shot = set.FirstSlot + set.Next;
-        set.Next = (set.Next + 1) % VoicesPerClip;
+        set.Next = (set.Next + 1) % set.Voices.Length;
         var shotId = (plays << (SlotBits + 1)) | shot;
         shotOwners[shot] = shotId;
-        Raylib.SetSoundVolume(shotSlots[shot], volume * Settings.EffectsGain);
+        Raylib.SetSoundVolume(shotSlots[shot], volume);
+        Raylib.SetSoundPitch(shotSlots[shot], float.IsFinite(pitch) && pitch > 0f ? pitch : 1f);
         Raylib.PlaySound(shotSlots[shot]);
         return shotId;
     }
@@ -107,12 +118,11 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         volume = Math.Clamp(float.IsNaN(volume) ? 0f : volume, 0f, 1f);
         if (loop)
         {
-            loopVolumes[slot] = volume;
-            Raylib.SetMusicVolume(loopSlots[slot].Music, volume * Settings.MusicGain);
+            Raylib.SetMusicVolume(loopSlots[slot].Music, volume);
         }
         else
         {
-            Raylib.SetSoundVolume(shotSlots[slot], volume * Settings.EffectsGain);
+            Raylib.SetSoundVolume(shotSlots[slot], volume);
         }
     }
 
@@ -129,15 +139,8 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     /// <summary>Refills the looping streams; once a frame.</summary>
     public void Update()
     {
-        var regain = settingsVersion != Settings.Version;
-        settingsVersion = Settings.Version;
         for (var i = 0; i < loopSlots.Count; i++)
         {
-            if (regain)
-            {
-                Raylib.SetMusicVolume(loopSlots[i].Music, loopVolumes[i] * Settings.MusicGain);
-            }
-
             if (loopOwners[i] >= 0)
             {
                 Raylib.UpdateMusicStream(loopSlots[i].Music);
@@ -183,7 +186,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
             }
         }
 
-        var voices = new Sound[VoicesPerClip];
+        var voices = new Sound[Math.Max(1, clip.MaxVoices) + FadingVoices];
         voices[0] = sound;
         for (var i = 1; i < voices.Length; i++)
         {
@@ -235,7 +238,6 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         music.Looping = true;
         loopSlots.Add(new LoopVoice(clip, music, memory));
         loopOwners.Add(-1);
-        loopVolumes.Add(1f);
         return loopSlots.Count - 1;
     }
 
@@ -252,7 +254,6 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
 
         loopSlots.Clear();
         loopOwners.Clear();
-        loopVolumes.Clear();
         foreach (var set in clips)
         {
             for (var i = set.Voices.Length - 1; i >= 1; i--)
@@ -270,6 +271,11 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         // Closing a device that never opened only earns a warning from raylib.
         if (opened && IsReady)
         {
+            unsafe
+            {
+                Raylib.DetachAudioMixedProcessor(&LimitMixed);
+            }
+
             Raylib.CloseAudioDevice();
             opened = false;
         }

@@ -16,6 +16,7 @@ public sealed class GameRunner(RunOptions options)
 
     /// <summary>Tests script a run through this: called with the host before the first scene opens.</summary>
     internal Action<EngineHost>? OnHostReady { get; init; }
+    private const double LongestMixSeconds = 600;
 
     public int Run()
     {
@@ -112,6 +113,27 @@ public sealed class GameRunner(RunOptions options)
         }
     }
 
+    private void WriteMix(MixRecording? mix)
+    {
+        if (mix == null || options.MixWavFile == null)
+        {
+            return;
+        }
+
+        var path = Path.GetFullPath(options.MixWavFile);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            mix.Write(path);
+            var seconds = mix.Length / (double)mix.SampleRate;
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"Mix written to {path}: {seconds:0.0} s, peak before the limiter {mix.Peak:0.000}"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The mix could not be written to {path}: {e.Message}");
+        }
+    }
+
     private static int Fail(string line, int code)
     {
         Console.Error.WriteLine(line);
@@ -159,6 +181,10 @@ public sealed class GameRunner(RunOptions options)
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
             bot.AddChooser(new CharacterChooser());
+            var store = new StoreChooser();
+            bot.AddChooser(store);
+            bot.AddGoal(store);
+            stats.Providers.Add(store.Write);
             if (options.Runs > 1)
             {
                 bot.AddChooser(new ReplayChooser(options.Runs));
@@ -168,6 +194,11 @@ public sealed class GameRunner(RunOptions options)
         }
 
         OnHostReady?.Invoke(host);
+        if (options.MixWavFile != null)
+        {
+            host.Mixer.StartRecording(Math.Min(options.QuitAfter ?? LongestMixSeconds, LongestMixSeconds));
+        }
+
         var sceneName = host.BuildList[sceneIndex].Name;
         Log.Info($"Opening scene \"{sceneName}\" (seed {seed}, {(replay != null ? "replay" : options.Headless ? "headless" : "windowed")})");
         host.LoadSceneNow(sceneIndex);
@@ -218,6 +249,8 @@ public sealed class GameRunner(RunOptions options)
         {
             RunStats.Write(options.StatsFile, stats.Build(host, activeName));
         }
+
+        WriteMix(host.Mixer.Recording);
 
         Log.Info($"Quit after {host.Clock.Time.ToString("0.00", CultureInfo.InvariantCulture)} s of game time, {host.Clock.FrameCount} frames");
         if (recorder != null && !recorder.Save(end))

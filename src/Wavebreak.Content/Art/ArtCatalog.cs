@@ -25,6 +25,7 @@ internal sealed class ArtCatalog
         ArenaArt.AddTo(catalog);
         UiArt.AddTo(catalog);
         MenuArt.AddTo(catalog);
+        StoreArt.AddTo(catalog);
         return catalog;
     }
 

@@ -14,6 +14,7 @@ public sealed class EngineHost : IDisposable
     private Scene? building;
     private int pendingLoad = -1;
     private bool shutDown;
+    private int soundSettingsVersion = -1;
 
     public EngineHost(IBackend? backend = null)
     {
@@ -24,6 +25,8 @@ public sealed class EngineHost : IDisposable
         Coroutines = new CoroutineRunner(Clock);
         Physics = new PhysicsWorld();
         Presentation = new Presentation(this);
+        Mixer = new AudioMixer(() => Clock.UnscaledTime);
+        AddSystem(FramePhase.AfterLateUpdate, Mixer.Update);
         Current = this;
     }
 
@@ -37,6 +40,9 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>Renderers, cameras, canvases and the systems that animate them.</summary>
     public Presentation Presentation { get; }
+
+    /// <summary>Every sound of the run passes through it, device or not.</summary>
+    public AudioMixer Mixer { get; }
 
     public InputState InputState { get; } = new();
 
@@ -150,10 +156,24 @@ public sealed class EngineHost : IDisposable
     public void Frame()
     {
         var delta = Backend.BeginFrame(InputState);
+        ApplySoundSettings();
         InputOverride?.Invoke(InputState);
         InputObserver?.Invoke(InputState, delta);
         Step(delta);
         Backend.EndFrame(this);
+    }
+
+    /// <summary>The mixer's buses follow the player's settings (volumes and mute), checked once a frame.</summary>
+    private void ApplySoundSettings()
+    {
+        if (soundSettingsVersion == Settings.Version)
+        {
+            return;
+        }
+
+        soundSettingsVersion = Settings.Version;
+        Mixer.MusicGain = Settings.MusicGain;
+        Mixer.EffectsGain = Settings.EffectsGain;
     }
 
     public void RunFrames(int count)

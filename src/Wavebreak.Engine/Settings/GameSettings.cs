@@ -8,9 +8,9 @@ namespace Wavebreak.Engine;
 /// </summary>
 public sealed class GameSettings
 {
-    public float MusicVolume { get; set; } = 0.7f;
+    public float MusicVolume { get; set; } = 1f;
 
-    public float EffectsVolume { get; set; } = 0.8f;
+    public float EffectsVolume { get; set; } = 1f;
 
     public bool Mute { get; set; }
 
