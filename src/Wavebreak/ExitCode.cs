@@ -22,6 +22,10 @@ public static class ExitCode
 
     public const int OutputFile = 8;
 
+    public const int ReplayDiverged = 9;
+
+    public const int RecordingUnreadable = 10;
+
     public static readonly (int Code, string Meaning)[] Table =
     [
         (Ok, "the run ended normally"),
@@ -33,6 +37,8 @@ public static class ExitCode
         (SaveUnreadable, "the save file is there but cannot be opened or read; it was left untouched"),
         (LastSaveFailed, "the last save of the session failed: progress since the last good save is not on disk"),
         (OutputFile, "the --stats file could not be written"),
+        (ReplayDiverged, "--replay-input ended in another state than the recorded run"),
+        (RecordingUnreadable, "the --replay-input file could not be read, or --record-input could not be written"),
     ];
 
     /// <summary>The table as help text, one code a line.</summary>

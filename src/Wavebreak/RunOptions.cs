@@ -29,5 +29,11 @@ public sealed record RunOptions
 
     public int Runs { get; init; } = 1;
 
-    public LogLevel LogLevel { get; init; } = LogLevel.Info;
+    public LogLevel LogLevel { get; init; } = LogLevel.Warning;
+
+    public string? RecordInput { get; init; }
+
+    public string? ReplayInput { get; init; }
+
+    public string? ExportDesktop { get; init; }
 }
