@@ -2,22 +2,20 @@ namespace Wavebreak.Game.Tests;
 
 /// <summary>
 /// A run without --data-dir keeps its save and log where the XDG base directories say: under
-/// $XDG_DATA_HOME, or ~/.local/share where it is unset or empty.
+/// $XDG_DATA_HOME, or ~/.local/share where it is unset, empty or relative.
 /// </summary>
 [Collection(EngineCollection.Name)]
 public sealed class DefaultDataDirectoryTests : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "wb-xdg-" + Guid.NewGuid().ToString("N"));
-    private readonly string? previousXdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-    private readonly string? previousHome = Environment.GetEnvironmentVariable("HOME");
+    private readonly Func<string, string?> previousEnvironment = PlatformPaths.Environment;
     private readonly string previousDataPath = Application.PersistentDataPath;
 
-    public DefaultDataDirectoryTests() => Directory.CreateDirectory(dir);
+    public DefaultDataDirectoryTests() => Directory.CreateDirectory(Path.Combine(dir, "home"));
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable("XDG_DATA_HOME", previousXdg);
-        Environment.SetEnvironmentVariable("HOME", previousHome);
+        PlatformPaths.Environment = previousEnvironment;
         Application.PersistentDataPath = previousDataPath;
         Resources.Reset();
         SaveFile.Forget();
@@ -25,13 +23,19 @@ public sealed class DefaultDataDirectoryTests : IDisposable
     }
 
     [Theory]
-    [InlineData("xdg", "xdg/wavebreak")]
+    [InlineData("DIR/xdg", "xdg/wavebreak")]
     [InlineData("", "home/.local/share/wavebreak")]
     [InlineData(null, "home/.local/share/wavebreak")]
+    [InlineData("xdg", "home/.local/share/wavebreak")]
     public void TheSaveAndLogGoUnderTheXdgDataHome(string? xdg, string expected)
     {
-        Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg == null ? null : xdg.Length == 0 ? "" : Path.Combine(dir, xdg));
-        Environment.SetEnvironmentVariable("HOME", Directory.CreateDirectory(Path.Combine(dir, "home")).FullName);
+        PlatformPaths.Environment = name => name switch
+        {
+            "XDG_DATA_HOME" => xdg?.Replace("DIR", dir, StringComparison.Ordinal),
+            "XDG_CONFIG_HOME" => Path.Combine(dir, "config"),
+            "HOME" => Path.Combine(dir, "home"),
+            _ => null,
+        };
         using var console = new ConsoleCapture();
 
         Assert.Equal(ExitCode.Ok, new GameRunner(new RunOptions { Headless = true, QuitAfter = 0.5f }).Run());
