@@ -63,7 +63,7 @@ public static class DrawSceneBench
 
     private static void Build(Scene scene)
     {
-        new SceneObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        SceneCamera.Add(new SceneObject("Main Camera") { Tag = "MainCamera" });
         ArenaBuilder.Build();
         var spread = new Vector2(2.0f, 3.6f);
         for (var i = 0; i < 150; i++)

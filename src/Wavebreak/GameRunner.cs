@@ -65,7 +65,7 @@ public sealed class GameRunner(RunOptions options)
         try
         {
             // A replay never touches the player's own profile: it starts from the recorded one, in a folder of its own.
-            var dataDir = options.DataDir ?? (replay != null ? Path.Combine(Path.GetTempPath(), $"wavebreak-replay-{Environment.ProcessId}") : Application.DefaultDataPath());
+            var dataDir = options.DataDir ?? (replay != null ? Path.Combine(Path.GetTempPath(), $"wavebreak-replay-{Environment.ProcessId}") : Application.DefaultDataPath(GameFacts.FolderName));
             Application.PersistentDataPath = Path.GetFullPath(dataDir);
             SaveFile.Forget();
             if (!DataDirectory.TryPrepare(Application.PersistentDataPath, out var directoryError))
@@ -166,7 +166,7 @@ public sealed class GameRunner(RunOptions options)
             return;
         }
 
-        var settingsFile = new SettingsFile(SettingsFile.DefaultPath());
+        var settingsFile = new SettingsFile(SettingsFile.DefaultPath(GameFacts.FolderName));
         Settings.Use(settingsFile.Load(), settingsFile);
     }
 

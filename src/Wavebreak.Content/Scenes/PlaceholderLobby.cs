@@ -13,8 +13,7 @@ public static class PlaceholderLobby
     public static void Build(Scene scene)
     {
         var root = new SceneObject("Lobby");
-        new SceneObject("Main Camera", root.Transform) { Tag = "MainCamera" }
-            .AddComponent<Camera>(c => c.BackgroundColor = Color.FromBytes(28, 32, 46));
+        SceneCamera.Add(new SceneObject("Main Camera", root.Transform) { Tag = "MainCamera" }, Color.FromBytes(28, 32, 46));
         new SceneObject("SaveManager", root.Transform).AddComponent<SaveManager>();
         new SceneObject("MySystemCtrl", root.Transform).AddComponent<MySystemCtrl>();
 

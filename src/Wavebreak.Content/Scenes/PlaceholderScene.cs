@@ -8,6 +8,6 @@ public static class PlaceholderScene
     public static Action<Scene> For(string name) => _ =>
     {
         var root = new SceneObject(name);
-        new SceneObject("Main Camera", root.Transform) { Tag = "MainCamera" }.AddComponent<Camera>();
+        SceneCamera.Add(new SceneObject("Main Camera", root.Transform) { Tag = "MainCamera" });
     };
 }

@@ -32,7 +32,7 @@ public static class ScenePlayBuilder
 
         var cameraHolder = new SceneObject("CameraHolder");
         var camera = new SceneObject("Main Camera", cameraHolder.Transform) { Tag = "MainCamera" };
-        camera.AddComponent<Camera>(c => c.OrthographicSize = Camera.DefaultOrthographicSize);
+        SceneCamera.Add(camera);
         camera.AddComponent<CameraShake>();
         cameraHolder.AddComponent<CameraFollow>();
 

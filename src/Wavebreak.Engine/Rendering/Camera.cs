@@ -8,10 +8,8 @@ namespace Wavebreak.Engine;
 /// </summary>
 public class Camera : Behaviour
 {
-    public const float DefaultOrthographicSize = 3.7f;
-
-    /// <summary>Half of the visible height, in world units.</summary>
-    public float OrthographicSize { get; set; } = DefaultOrthographicSize;
+    /// <summary>Half of the visible height, in world units; the scene that makes the camera sets its own.</summary>
+    public float OrthographicSize { get; set; } = 5f;
 
     public Color BackgroundColor { get; set; } = Color.FromBytes(49, 77, 121);
 

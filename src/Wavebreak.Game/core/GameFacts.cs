@@ -1,0 +1,14 @@
+namespace Wavebreak.Game;
+
+/// <summary>Facts about this game that the engine is handed rather than knowing them itself.</summary>
+public static class GameFacts
+{
+    /// <summary>The folder of the save file, the log and the settings under the XDG data and config homes.</summary>
+    public const string FolderName = "wavebreak";
+
+    /// <summary>
+    /// Half the height every scene's camera sees, in world units: the character's rectangle (±4.65 high) less
+    /// the camera's limit (±0.95) leaves exactly this, so the view ends on the arena's edge.
+    /// </summary>
+    public const float CameraHalfHeight = 3.7f;
+}
