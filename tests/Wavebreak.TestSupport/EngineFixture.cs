@@ -1,4 +1,6 @@
-namespace Wavebreak.Engine.Tests;
+using Wavebreak.Engine;
+
+namespace Wavebreak.TestSupport;
 
 /// <summary>A headless host with a log sink; builds one scene from a lambda and steps frames.</summary>
 public sealed class EngineFixture : IDisposable
