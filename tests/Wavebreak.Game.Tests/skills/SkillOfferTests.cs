@@ -112,6 +112,23 @@ public sealed class SkillOfferTests : IDisposable
         Assert.Equal(2, fx.Game.Level_Current);
     }
 
+    /// <summary>The quota kill also levels the character, whose level-up must not stand it up again and open the offer.</summary>
+    [Fact]
+    public void AQuotaKillInTheSecondAfterDeathOpensNoPanelEvenWhenItLevelsTheCharacter()
+    {
+        fx.Start();
+        fx.Play.Player.PlayerDamReceiver!.DeductHP(100000f);
+        fx.Play.PlayerSO.Kill_Enemy = 40;
+
+        fx.ReachQuota();
+
+        Assert.False(fx.PanelRoot.ActiveSelf);
+        Assert.Equal(2, fx.Game.Level_Current);
+        fx.Play.Engine.Host.RunSeconds(1.05f);
+        Assert.True(fx.Game.PauseGame);
+        Assert.False(fx.PanelRoot.ActiveSelf);
+    }
+
     [Fact]
     public void ATapRaisesTheLevelPulsesTheStarLocksTheOfferZoomsOutAt1_3AndResumesOneLevelHigherAt1_8()
     {
