@@ -44,7 +44,10 @@ public class InputManager : BaseBehaviour, IUpdate, IFixedUpdate
     protected virtual void LoadFixedJoystick()
     {
         LoadFirstOfType(ref _fixedJoystick);
-        Log.Info(SceneObject.Name + " : Load FixedJoystick ");
+        if (!IsAuthoring)
+        {
+            Log.Info(SceneObject.Name + " : Load FixedJoystick ");
+        }
     }
 
     public virtual void Update() => SetPositonAndActiveJoyStick();
