@@ -233,6 +233,9 @@ public sealed class SkillButtonTests : IDisposable
     [InlineData(12.5f, 0, "Burns. + 12.5 Damage")]
     [InlineData(10f, 2, "Burns. + 14 Damage")]
     [InlineData(8f, 1, "Burns. + 9.6 Damage")]
+    [InlineData(12f, 1, "Burns. + 14.4 Damage")]
+    [InlineData(6f, 4, "Burns. + 10.8 Damage")]
+    [InlineData(25f, 1, "Burns. + 30 Damage")]
     public void TheDescriptionEndsWithTheDamageOfTheCurrentLevel(float baseDamage, int level, string expected)
     {
         var previous = CultureInfo.CurrentCulture;
