@@ -6,13 +6,23 @@ namespace Wavebreak.Game;
 
 /// <summary>
 /// A floating number that rises from a hit or healed actor. The receiver hands it its value while the copy
-/// is still inactive, so the number is right from its first frame. It stands still over a paused run.
+/// is still inactive, so the number is right from its first frame. It stands still over a paused run, and
+/// it is kept inside the camera's view, so a hit at the edge of the screen still reads whole.
 /// </summary>
-public class TextDropRealtimeCtrl : BaseText, IFixedUpdate
+public class TextDropRealtimeCtrl : BaseText, IFixedUpdate, ILateUpdate
 {
     public const float RiseSpeed = 0.5f;
 
+    /// <summary>World units kept clear between a number and the edge of the view.</summary>
+    public const float ViewMargin = 0.05f;
+
     public float _Damage;
+
+    /// <summary>World units at the top of the view that an overlay covers; numbers stay below them.</summary>
+    public float _viewTopInset;
+
+    [NonSerialized]
+    private Vector2 halfSize;
 
     /// <summary>The first label on this object or below; its authored text stays until a value arrives.</summary>
     protected override void LoadTextComponent() => LoadInChildren(ref _txtBaseText);
@@ -21,6 +31,20 @@ public class TextDropRealtimeCtrl : BaseText, IFixedUpdate
     {
         base.OnEnable();
         SetContentText();
+        MeasureLabel();
+    }
+
+    /// <summary>The label's half size in world units, measured once per value rather than every frame.</summary>
+    protected virtual void MeasureLabel()
+    {
+        var riser = _txtBaseText?.Transform.Parent;
+        if (_txtBaseText == null || riser == null)
+        {
+            return;
+        }
+
+        var size = _txtBaseText.PreferredSize;
+        halfSize = new Vector2(size.X * riser.LocalScale.X, size.Y * riser.LocalScale.Y) * 0.5f;
     }
 
     public virtual void SetDamageTextDropAndShow(float value)
@@ -43,5 +67,45 @@ public class TextDropRealtimeCtrl : BaseText, IFixedUpdate
         {
             riser.Position += new Vector3(0f, RiseSpeed * Time.FixedDeltaTime, 0f);
         }
+    }
+
+    public virtual void LateUpdate() => KeepInsideView();
+
+    /// <summary>Moves the number by as much as its label pokes out of the view, on each axis.</summary>
+    protected virtual void KeepInsideView()
+    {
+        var riser = _txtBaseText?.Transform.Parent;
+        var camera = Camera.Main;
+        if (riser == null || camera == null)
+        {
+            return;
+        }
+
+        var view = camera.WorldView;
+        var centre = _txtBaseText!.Transform.Position;
+        var shift = new Vector3(
+            Shift(centre.X, halfSize.X, view.X, view.XMax),
+            Shift(centre.Y, halfSize.Y, view.Y, view.YMax - _viewTopInset),
+            0f);
+        if (shift != Vector3.Zero)
+        {
+            riser.Position += shift;
+        }
+    }
+
+    private static float Shift(float centre, float half, float low, float high)
+    {
+        var reach = half + ViewMargin;
+        if (high - low < 2f * reach)
+        {
+            return 0f;
+        }
+
+        if (centre - reach < low)
+        {
+            return low - (centre - reach);
+        }
+
+        return centre + reach > high ? high - (centre + reach) : 0f;
     }
 }
