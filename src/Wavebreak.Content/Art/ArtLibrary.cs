@@ -72,7 +72,7 @@ public static class ArtLibrary
         var side = Math.Min(piece.Width, piece.Height);
         if (piece.Rim)
         {
-            RimLight.Apply(bitmap.GetPixelSpan(), piece.Width, piece.Height, Math.Max(1, side / 40));
+            RimLight.Apply(bitmap.GetPixelSpan(), piece.Width, piece.Height, Math.Max(2, side / 22));
         }
 
         if (piece.Shadow)

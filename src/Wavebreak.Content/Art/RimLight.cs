@@ -9,7 +9,7 @@ internal static class RimLight
     private const byte RimR = 0xFF;
     private const byte RimG = 0xF4;
     private const byte RimB = 0xDC;
-    private const int RimAlpha = 0xD8;
+    private const int RimAlpha = 0xF0;
 
     [ThreadStatic]
     private static int[]? alphaBuffer;
