@@ -12,15 +12,16 @@ public class TextDropSpawner : Spawner
     public const string txtDeductHPPlayer = "TextDeductHPPlayer";
     public const string txtAddHPPlayer = "TextAddHPPlayer";
 
-    /// <summary>World units around a live number in which a new one would cover it.</summary>
-    public static readonly Vector2 NumberFootprint = new(0.42f, 0.22f);
+    /// <summary>World units around a live number in which a new one would cover it (a few digits wide, one line tall).</summary>
+    public static readonly Vector2 NumberFootprint = new(0.7f, 0.28f);
 
-    // The actor's own spot first, then a few close by, a little up, down and to either side.
+    // The actor's own spot first, then a line above and below, then beside the column, just clear of it.
     private static readonly Vector3[] SpreadOffsets =
     [
-        new(0f, 0f, 0f), new(0.45f, 0.12f, 0f), new(-0.45f, 0.12f, 0f), new(0f, 0.26f, 0f),
-        new(0.45f, -0.14f, 0f), new(-0.45f, -0.14f, 0f), new(0.45f, 0.38f, 0f), new(-0.45f, 0.38f, 0f),
-        new(0f, -0.26f, 0f),
+        new(0f, 0f, 0f), new(0f, 0.3f, 0f), new(0f, -0.3f, 0f),
+        new(0.75f, 0.15f, 0f), new(-0.75f, 0.15f, 0f), new(0f, 0.6f, 0f),
+        new(0.75f, -0.15f, 0f), new(-0.75f, -0.15f, 0f), new(0.75f, 0.45f, 0f), new(-0.75f, 0.45f, 0f),
+        new(0f, -0.6f, 0f), new(0.75f, -0.45f, 0f), new(-0.75f, -0.45f, 0f),
     ];
 
     private static readonly InstanceSlot<TextDropSpawner> Slot = new();
