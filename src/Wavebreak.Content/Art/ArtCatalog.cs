@@ -24,6 +24,8 @@ internal sealed class ArtCatalog
         EffectArt.AddTo(catalog);
         ArenaArt.AddTo(catalog);
         UiArt.AddTo(catalog);
+        MenuArt.AddTo(catalog);
+        StoreArt.AddTo(catalog);
         return catalog;
     }
 

@@ -30,6 +30,7 @@ public static class RunScreensBuilder
         var canvas = UiParts.OverlayCanvas(nameof(UIGeneralManagerCtrl), OverlaySortingOrder);
         var question = UiParts.Stretch("pnlQuestionOpen", canvas.Transform);
         Dimmer(question);
+        StoreScreenBuilder.BuildQuestion(question);
 
         var topLeft = UiParts.Stretch("UITopLeft", canvas.Transform);
         // The HUD fills the top-left corner; the right end of its first row is free.
@@ -73,6 +74,7 @@ public static class RunScreensBuilder
         var canvas = UiParts.OverlayCanvas(nameof(UICenterManager), EndSortingOrder);
         var panel = UiParts.Stretch("Panel_EndGame", canvas.Transform);
         Dimmer(panel);
+        panel.AddComponent<DimFadeIn>();
         var t = panel.Transform;
 
         var background = UiParts.Rect("img_BG_Panel_Contain_Button", t, Centre, new Vector2(5f, -111.9f), new Vector2(880f, 1040f));
@@ -128,7 +130,7 @@ public static class RunScreensBuilder
         return obj;
     }
 
-    private static SceneObject IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, string icon)
+    public static SceneObject IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, string icon)
     {
         var obj = UiParts.Rect(name, parent, anchor, position, size);
         var image = obj.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get(sprite), ImageType.Sliced));
