@@ -21,8 +21,14 @@ public class TextDropRealtimeCtrl : BaseText, IFixedUpdate, ILateUpdate
     /// <summary>World units at the top of the view that an overlay covers; numbers stay below them.</summary>
     public float _viewTopInset;
 
+    /// <summary>Numbers farther than this from every edge of the view cannot poke out, so they are not measured.</summary>
+    public const float MeasureReach = 1.5f;
+
     [NonSerialized]
     private Vector2 halfSize;
+
+    [NonSerialized]
+    private bool measured;
 
     /// <summary>The first label on this object or below; its authored text stays until a value arrives.</summary>
     protected override void LoadTextComponent() => LoadInChildren(ref _txtBaseText);
@@ -31,12 +37,13 @@ public class TextDropRealtimeCtrl : BaseText, IFixedUpdate, ILateUpdate
     {
         base.OnEnable();
         SetContentText();
-        MeasureLabel();
+        measured = false;
     }
 
-    /// <summary>The label's half size in world units, measured once per value rather than every frame.</summary>
+    /// <summary>The label's half size in world units, measured once per value, and only near an edge.</summary>
     protected virtual void MeasureLabel()
     {
+        measured = true;
         var riser = _txtBaseText?.Transform.Parent;
         if (_txtBaseText == null || riser == null)
         {
@@ -83,9 +90,21 @@ public class TextDropRealtimeCtrl : BaseText, IFixedUpdate, ILateUpdate
 
         var view = camera.WorldView;
         var centre = _txtBaseText!.Transform.Position;
+        var top = view.YMax - _viewTopInset;
+        var room = MathF.Min(MathF.Min(centre.X - view.X, view.XMax - centre.X), MathF.Min(centre.Y - view.Y, top - centre.Y));
+        if (room > MeasureReach)
+        {
+            return;
+        }
+
+        if (!measured)
+        {
+            MeasureLabel();
+        }
+
         var shift = new Vector3(
             Shift(centre.X, halfSize.X, view.X, view.XMax),
-            Shift(centre.Y, halfSize.Y, view.Y, view.YMax - _viewTopInset),
+            Shift(centre.Y, halfSize.Y, view.Y, top),
             0f);
         if (shift != Vector3.Zero)
         {
