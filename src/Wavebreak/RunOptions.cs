@@ -23,9 +23,17 @@ public sealed record RunOptions
 
     public bool ListScenes { get; init; }
 
+    public bool CheckContent { get; init; }
+
     public bool Autoplay { get; init; }
 
     public int Runs { get; init; } = 1;
 
-    public LogLevel LogLevel { get; init; } = LogLevel.Info;
+    public LogLevel LogLevel { get; init; } = LogLevel.Warning;
+
+    public string? RecordInput { get; init; }
+
+    public string? ReplayInput { get; init; }
+
+    public string? ExportDesktop { get; init; }
 }

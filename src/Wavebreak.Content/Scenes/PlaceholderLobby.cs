@@ -30,5 +30,9 @@ public static class PlaceholderLobby
         play.AddComponent<PlaceholderPlayButton>();
         var label = UiParts.Stretch("Label", play.Transform);
         UiParts.Label(label, "PLAY", 90f);
+        SaveFailureNoticeBuilder.Build();
+
+        var settings = SettingsPanelBuilder.Build();
+        SettingsPanelBuilder.OpenButton("btnSettings", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, -330f), new Vector2(180f, 180f), settings);
     }
 }

@@ -31,6 +31,7 @@ public static class CharacterSceneBuilder
         BuildInfoCard(canvas);
         BuildList(canvas);
         BuildUseButton(canvas);
+        SaveFailureNoticeBuilder.Build();
     }
 
     /// <summary>The spotlight, the pedestal and the animated picture standing on it (y 320–1000).</summary>
