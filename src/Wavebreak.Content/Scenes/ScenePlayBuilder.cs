@@ -34,7 +34,8 @@ public static class ScenePlayBuilder
         var camera = new SceneObject("Main Camera", cameraHolder.Transform) { Tag = "MainCamera" };
         camera.AddComponent<Camera>(c => c.OrthographicSize = Camera.DefaultOrthographicSize);
         camera.AddComponent<CameraShake>();
-        cameraHolder.AddComponent<CameraFollow>();
+        // A little more than the HUD's height, so a character standing at the top wall shows whole below it.
+        cameraHolder.AddComponent<CameraFollow>(c => c._topLimitRaise = PlayHudBuilder.WorldHeight + 0.3f);
 
         var sound = new SceneObject(nameof(RunSound));
         sound.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
