@@ -18,11 +18,13 @@ public static class CommandLine
         var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };
         var runs = new Option<int>("--runs") { Description = "With --autoplay: play this many runs, pressing replay on the end panel; --stats lists them all", DefaultValueFactory = _ => 1 };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
+        var adsFailFirst = new Option<bool>("--ads-fail-first") { Description = "The first advertising service fails every load, so the second steps in" };
+        var adsFailBoth = new Option<bool>("--ads-fail-both") { Description = "Both advertising services fail every load: no banner, no reward" };
         var logLevel = new Option<LogLevel>("--log-level") { Description = "Lowest level written to the console and the log file: Info, Warning or Error", DefaultValueFactory = _ => LogLevel.Info };
 
         var root = new RootCommand("Wavebreak: survive endless waves. Steer with the mouse (drag anywhere) or WASD/arrows; weapons fire on their own.")
         {
-            headless, dataDir, scene, seed, quitAfter, stats, screenshot, autoplay, runs, logLevel, listScenes,
+            headless, dataDir, scene, seed, quitAfter, stats, screenshot, autoplay, runs, logLevel, listScenes, adsFailFirst, adsFailBoth,
         };
 
         root.SetAction(result =>
@@ -53,6 +55,8 @@ public static class CommandLine
                 ListScenes = result.GetValue(listScenes),
                 Autoplay = result.GetValue(autoplay),
                 Runs = result.GetValue(runs),
+                AdsFailFirst = result.GetValue(adsFailFirst),
+                AdsFailBoth = result.GetValue(adsFailBoth),
             });
         });
         return root;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Wavebreak.Content;
 using Wavebreak.Engine;
+using Wavebreak.Game;
 
 namespace Wavebreak;
 
@@ -47,6 +48,12 @@ public sealed class GameRunner(RunOptions options)
                 return 3;
             }
 
+            if (!LoadAdsSettings(out var adsError))
+            {
+                Console.Error.WriteLine(adsError);
+                return 5;
+            }
+
             if (!BackendFactory.TryCreate(options, out var backend, out var backendError))
             {
                 Console.Error.WriteLine(backendError);
@@ -76,6 +83,21 @@ public sealed class GameRunner(RunOptions options)
         }
     }
 
+    /// <summary>The advertising settings file of the game, with the command line's failure switches over it.</summary>
+    private bool LoadAdsSettings(out string? error)
+    {
+        var settings = AdsSettings.Load(AdsSettings.DefaultPath(), out error);
+        if (settings == null)
+        {
+            return false;
+        }
+
+        settings.FailFirstService |= options.AdsFailFirst;
+        settings.FailBothServices |= options.AdsFailBoth;
+        AdsSettings.Current = settings;
+        return true;
+    }
+
     private int ResolveScene(EngineHost host)
     {
         if (string.IsNullOrEmpty(options.Scene))
@@ -97,10 +119,13 @@ public sealed class GameRunner(RunOptions options)
         var stats = new RunStats();
         var play = new PlayStats();
         stats.Providers.Add(play.Write);
+        using var ads = new AdStats();
+        stats.Providers.Add(ads.Write);
         if (options.Autoplay)
         {
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
+            bot.AddChooser(new LobbyChooser());
             if (options.Runs > 1)
             {
                 bot.AddChooser(new ReplayChooser(options.Runs));

@@ -25,5 +25,9 @@ public sealed record RunOptions
 
     public int Runs { get; init; } = 1;
 
+    public bool AdsFailFirst { get; init; }
+
+    public bool AdsFailBoth { get; init; }
+
     public LogLevel LogLevel { get; init; } = LogLevel.Info;
 }

@@ -10,6 +10,9 @@ public static class SoundLibrary
 {
     public const string MusicName = "Music_BG";
 
+    /// <summary>The calm theme of the lobby, the backpack and the character screen.</summary>
+    public const string MenuMusicName = "Music_Menu";
+
     private static readonly object Gate = new();
     private static IReadOnlyList<AudioClip>? made;
 
@@ -26,6 +29,7 @@ public static class SoundLibrary
             (string Name, Func<float[]> Make)[] recipes =
             [
                 (MusicName, MusicLoop.Render),
+                (MenuMusicName, MenuTheme.Render),
                 ("Hit", SoundEffects.Hit),
                 ("EnemyDeath", SoundEffects.EnemyDeath),
                 ("Loot", SoundEffects.Loot),

@@ -17,7 +17,7 @@ public sealed class LobbyPlayTests : IDisposable
     }
 
     [Fact]
-    public void ClickingPlayInTheStandInLobbyOpensARun()
+    public void ClickingPlayInTheLobbyOpensARun()
     {
         Assert.True(GameContent.Prepare(out var error), error);
         Application.PersistentDataPath = dir;

@@ -13,13 +13,13 @@ public static class LobbyAdsParts
 
     public static SceneObject WatchButton(Transform parent, Vector2 anchor, Vector2 position)
     {
-        var button = UiParts.Rect("btnWatchAds", parent, anchor, position, new Vector2(300f, 150f));
+        var button = UiParts.Rect("btnWatchAds", parent, anchor, position, new Vector2(320f, 150f));
         var image = button.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Button_Yellow"), ImageType.Sliced));
         button.AddComponent<Button>(b => b.TargetGraphic = image);
-        var icon = UiParts.Rect("imgIcon", button.Transform, new Vector2(0f, 0.5f), new Vector2(78f, 6f), new Vector2(96f, 96f));
+        var icon = UiParts.Rect("imgIcon", button.Transform, new Vector2(0f, 0.5f), new Vector2(62f, 6f), new Vector2(80f, 80f));
         HudParts.Icon(icon, "UI_Icon_Play");
-        var label = UiParts.Rect("txtWatch", button.Transform, Centre, new Vector2(44f, 6f), new Vector2(190f, 80f));
-        HudParts.Number(label, "WATCH", 46f);
+        var label = UiParts.Rect("txtWatch", button.Transform, Centre, new Vector2(42f, 6f), new Vector2(210f, 80f));
+        HudParts.Number(label, "WATCH", 42f);
 
         var badge = UiParts.Rect("imgBadge", button.Transform, new Vector2(1f, 1f), new Vector2(-10f, -8f), new Vector2(150f, 70f));
         HudParts.Panel(badge, "UI_Panel_Dark");
