@@ -57,8 +57,8 @@ public static class AdsBuilder
     private static void Service(string name, Transform parent, bool first, string sponsor, (string Sprite, string Line)[] promos)
     {
         var service = UiParts.Stretch(name, parent);
-        RewardedCard(service.Transform);
         BannerCard(service.Transform);
+        RewardedCard(service.Transform);
         service.AddComponent<LocalAdNetwork>(n =>
         {
             n._isFirstService = first;
@@ -78,21 +78,21 @@ public static class AdsBuilder
         var sponsor = UiParts.Rect("txtSponsor", card.Transform, Centre, new Vector2(0f, 560f), new Vector2(820f, 80f));
         UiParts.PanelTitle(sponsor, "", 44f);
 
-        var glow = UiParts.Rect("imgGlow", card.Transform, Centre, new Vector2(0f, 170f), new Vector2(640f, 640f));
+        var glow = UiParts.Rect("imgGlow", card.Transform, Centre, new Vector2(0f, 210f), new Vector2(600f, 600f));
         HudParts.Panel(glow, "UI_Frame_Selected");
-        var picture = UiParts.Rect("imgPicture", card.Transform, Centre, new Vector2(0f, 170f), new Vector2(520f, 520f));
+        var picture = UiParts.Rect("imgPicture", card.Transform, Centre, new Vector2(0f, 210f), new Vector2(480f, 480f));
         HudParts.Icon(picture, "Weapon_09");
         picture.AddComponent<PromoPictureBob>();
 
-        var line = UiParts.Rect("txtLine", card.Transform, Centre, new Vector2(0f, -250f), new Vector2(800f, 170f));
+        var line = UiParts.Rect("txtLine", card.Transform, Centre, new Vector2(0f, -190f), new Vector2(800f, 160f));
         UiParts.PanelTitle(line, "", 56f);
 
-        var pill = UiParts.Rect("imgCountdown", card.Transform, Centre, new Vector2(0f, -400f), new Vector2(560f, 100f));
+        var pill = UiParts.Rect("imgCountdown", card.Transform, Centre, new Vector2(0f, -340f), new Vector2(560f, 100f));
         HudParts.Panel(pill, "UI_Panel_Dark", 0.95f);
-        var countdown = UiParts.Rect("txtCountdown", card.Transform, Centre, new Vector2(0f, -400f), new Vector2(540f, 100f));
+        var countdown = UiParts.Rect("txtCountdown", card.Transform, Centre, new Vector2(0f, -340f), new Vector2(540f, 100f));
         HudParts.Number(countdown, "", 54f).Color = Sponsor;
 
-        var close = UiParts.Rect("btnClose", card.Transform, Centre, new Vector2(0f, -650f), new Vector2(420f, 150f));
+        var close = UiParts.Rect("btnClose", card.Transform, Centre, new Vector2(0f, -480f), new Vector2(420f, 140f));
         var image = close.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Button_Gray"), ImageType.Sliced));
         close.AddComponent<Button>(b => b.TargetGraphic = image);
         var label = UiParts.Stretch("txtClose", close.Transform);
