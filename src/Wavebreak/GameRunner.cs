@@ -121,11 +121,13 @@ public sealed class GameRunner(RunOptions options)
         stats.Providers.Add(play.Write);
         using var ads = new AdStats();
         stats.Providers.Add(ads.Write);
+        stats.Providers.Add(ProfileStats.Write);
         if (options.Autoplay)
         {
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
             bot.AddChooser(new LobbyChooser());
+            bot.AddChooser(new CharacterChooser());
             if (options.Runs > 1)
             {
                 bot.AddChooser(new ReplayChooser(options.Runs));

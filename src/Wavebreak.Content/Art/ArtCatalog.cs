@@ -25,6 +25,7 @@ internal sealed class ArtCatalog
         ArenaArt.AddTo(catalog);
         UiArt.AddTo(catalog);
         LobbyArt.AddTo(catalog);
+        MenuArt.AddTo(catalog);
         return catalog;
     }
 

@@ -10,7 +10,7 @@ public static class BuildScenes
         host.AddScene(LobbyBuilder.SceneName, LobbyBuilder.Build);
         host.AddScene("SceneBackPack", PlaceholderScene.For("SceneBackPack"));
         host.AddScene(ScenePlayBuilder.SceneName, ScenePlayBuilder.Build);
-        host.AddScene("CharacterScene", PlaceholderScene.For("CharacterScene"));
+        host.AddScene(CharacterSceneBuilder.SceneName, CharacterSceneBuilder.Build);
         host.AddScene(GalleryScene.Name, GalleryScene.Build);
     }
 }

@@ -127,7 +127,7 @@ public static class RunScreensBuilder
         return obj;
     }
 
-    private static SceneObject IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, string icon)
+    public static SceneObject IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, string icon)
     {
         var obj = UiParts.Rect(name, parent, anchor, position, size);
         var image = obj.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get(sprite), ImageType.Sliced));
