@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 
 /// <summary>
 /// The lobby's own pictures: the title with its wave, the calm backdrop and its drifting wave bands and
-/// sparks, the pedestal, the backpack and character icons, and a white button the music toggle tints.
+/// sparks, the backpack and character icons, and a white button the music toggle tints.
 /// </summary>
 internal static class LobbyArt
 {
@@ -24,7 +24,6 @@ internal static class LobbyArt
         catalog.Add(Ui("Lobby_Backdrop", 270, 480, Backdrop, shadow: false));
         catalog.Add(Ui("Lobby_Wave", 512, 160, Wave, shadow: false));
         catalog.Add(Ui("Lobby_Spark", 32, 32, c => S.Glow(c, 16, 16, 16, Foam), shadow: false));
-        catalog.Add(Ui("Lobby_Pedestal", 420, 140, Pedestal));
         catalog.Add(Ui("Lobby_Button_White", 160, 96, WhiteButton, border: 40));
         catalog.Add(Ui("Lobby_Icon_Bag", 96, 96, c => S.InBox(c, 96, Bag)));
         catalog.Add(Ui("Lobby_Icon_Helmet", 96, 96, c => S.InBox(c, 96, Helmet)));
@@ -137,14 +136,6 @@ internal static class LobbyArt
         }
 
         S.Stroke(c, crest, Foam.WithAlpha(0x90), 5);
-    }
-
-    private static void Pedestal(SKCanvas c)
-    {
-        S.Glow(c, 210, 60, 200, new SKColor(0x7F, 0xD8, 0xFF, 0x40));
-        S.Oval(c, 210, 84, 190, 42, new SKColor(0x3A, 0x4A, 0x6A), 6);
-        S.Oval(c, 210, 66, 180, 38, new SKColor(0x5C, 0x72, 0x98), 6);
-        S.Shine(c, 160, 56, 60, 10, 0x50);
     }
 
     private static void WhiteButton(SKCanvas c)

@@ -6,17 +6,20 @@ namespace Wavebreak.Game.Tests;
 public sealed class NavigationTests
 {
     [Theory]
-    [InlineData("btnPlay", "ScenePlay")]
-    [InlineData("btnBackPack", "SceneBackPack")]
-    [InlineData("btnCharacters", "CharacterScene")]
-    public void EveryLobbyButtonOpensItsScene(string button, string scene)
+    [InlineData("btnPlay", "ScenePlay", "Music_BG", false)]
+    [InlineData("btnBackPack", "SceneBackPack", null, false)]
+    [InlineData("btnCharacters", "CharacterScene", "Music_Menu", true)]
+    public void EveryLobbyButtonOpensItsSceneWithItsMusicAndABannerOnlyOutsideTheRun(string button, string scene, string? music, bool banner)
     {
         using var lobby = new LobbyScene();
+        Assert.NotNull(Scene.Find(AdsGoogleAbstract.FirstServiceName)!.GetComponent<LocalAdNetwork>()!.ShownBanner);
 
         lobby.Tap(button);
-        lobby.Settle();
+        lobby.Settle(1.5f);
 
         Assert.Equal(scene, lobby.SceneName);
+        Assert.Equal(music, Scene.Find(MusicBuilder.SourceName)?.GetComponent<AudioSource>()?.Clip?.Name);
+        Assert.Equal(banner, Scene.Find(AdsGoogleAbstract.FirstServiceName)?.GetComponent<LocalAdNetwork>()?.ShownBanner != null);
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public static class LobbyBuilder
 
     public static void Build(Scene scene)
     {
+        ArtAnimators.FillRepresents();
         new SceneObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>(c => c.BackgroundColor = Color.FromBytes(18, 24, 48));
         new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
         new SceneObject(nameof(LobbyController)).AddComponent<LobbyController>();
@@ -72,12 +73,17 @@ public static class LobbyBuilder
     /// </summary>
     private static void BuildInUse(Transform parent)
     {
-        var pedestal = UiParts.Rect("imgPedestal", parent, Top, new Vector2(0f, -1110f), new Vector2(520f, 170f));
-        HudParts.Icon(pedestal, "Lobby_Pedestal");
-        var player = UiParts.Rect("imgPlayerUsing", parent, Top, new Vector2(0f, -880f), new Vector2(480f, 480f));
-        player.AddComponent<LobbyMotion>(m => (m.BobAmplitude, m.BobPeriod) = (6f, 3f));
-        var name = UiParts.Rect("txtNamePlayerUsing", parent, Top, new Vector2(0f, -1215f), new Vector2(600f, 70f));
+        var pedestal = UiParts.Rect("imgPedestal", parent, Top, new Vector2(0f, -1090f), new Vector2(400f, 150f));
+        HudParts.Icon(pedestal, "UI_Pedestal");
+
+        // The picture's feet sit 0.39 of its height below its centre: on the pedestal's top.
+        var player = UiParts.Rect("imgPlayerUsing", parent, Top, new Vector2(0f, -880f), new Vector2(520f, 520f));
+        player.AddComponent<Image>(i => (i.RaycastTarget, i.PreserveAspect) = (false, true));
+        player.AddComponent<Animator>();
+        player.AddComponent<RepresentPlayer>();
+        var name = UiParts.Rect("txtNamePlayerUsing", parent, Top, new Vector2(0f, -1205f), new Vector2(600f, 70f));
         HudParts.Number(name, "", 52f);
+        name.AddComponent<TextNamePlayerUsing>();
 
         var weapon = UiParts.Rect("pnlWeaponUsing", parent, Top, new Vector2(365f, -930f), new Vector2(250f, 250f));
         HudParts.Panel(weapon, "UI_Frame_Selected");
