@@ -7,7 +7,7 @@ internal sealed class LobbyScene : IDisposable
 {
     private readonly string previousDataPath = Application.PersistentDataPath;
 
-    public LobbyScene(Action<string>? prepareDataDir = null)
+    public LobbyScene(Action<string>? prepareDataDir = null, float openFor = 1f)
     {
         Assert.True(GameContent.Prepare(out var error), error);
         Directory.CreateDirectory(DataDir);
@@ -16,7 +16,7 @@ internal sealed class LobbyScene : IDisposable
         Application.ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
         BuildScenes.Register(Fx.Host);
         Fx.Host.LoadSceneNow(0);
-        Fx.Host.RunSeconds(1f);
+        Fx.Host.RunSeconds(openFor);
     }
 
     public string DataDir { get; } = Path.Combine(Path.GetTempPath(), "wb-lobby-" + Guid.NewGuid().ToString("N"));
@@ -41,6 +41,13 @@ internal sealed class LobbyScene : IDisposable
 
     /// <summary>Lets a requested scene load and run its first second.</summary>
     public void Settle(float seconds = 1f) => Fx.Host.RunSeconds(seconds);
+
+    /// <summary>A save file holding only a longest time and the music switch.</summary>
+    public static Action<string> WithProfile(float longest, bool music) => dir =>
+    {
+        using var stream = File.Create(Path.Combine(dir, SaveManager.FileName));
+        SaveFileWriter.Write(stream, new DataManager { LongestTimeSur = longest, TurnOnSoundBG = music });
+    };
 
     public DataManager ReadSave()
     {

@@ -72,12 +72,7 @@ public sealed class LobbyTests
     [Fact]
     public void AStoredLongestTimeIsShownAndARunThatLastedLongerRaisesIt()
     {
-        using var lobby = new LobbyScene(dir =>
-        {
-            using var stream = File.Create(Path.Combine(dir, SaveManager.FileName));
-            var profile = new DataManager { LongestTimeSur = 125.7f, TurnOnSoundBG = true };
-            SaveFileWriter.Write(stream, profile);
-        });
+        using var lobby = new LobbyScene(LobbyScene.WithProfile(125.7f, music: true));
         Assert.Equal("Longest Survived : 2m 05s", lobby.Find<Text>("txtLongestSurvived").Content);
 
         lobby.Tap("btnPlay");
@@ -87,5 +82,17 @@ public sealed class LobbyTests
 
         Assert.Equal(LobbyBuilder.SceneName, lobby.SceneName);
         Assert.StartsWith("Longest Survived : 2m 1", lobby.Find<Text>("txtLongestSurvived").Content);
+    }
+
+    [Fact]
+    public void LeavingBeforeTheSwitchIsCopiedKeepsTheStoredMusicSwitch()
+    {
+        using var lobby = new LobbyScene(LobbyScene.WithProfile(0f, music: false), openFor: 0.1f);
+        Assert.Equal(0f, lobby.Music.Volume);
+
+        SceneManager.LoadScene(ScenePlayBuilder.SceneName);
+        lobby.Fx.Host.Frame();
+
+        Assert.False(lobby.ReadSave().TurnOnSoundBG);
     }
 }
