@@ -45,10 +45,10 @@ internal static class LobbyArt
         {
             var u = i / (float)steps;
             var x = 20 + (984 * u);
-            var mid = 262 - (26 * MathF.Sin(u * MathF.Tau * 1.5f));
-            var thick = 30 * MathF.Sqrt(MathF.Sin(MathF.PI * u));
+            var mid = 286 - (22 * MathF.Sin(u * MathF.Tau * 1.5f));
+            var thick = 32 * MathF.Sqrt(MathF.Max(0f, MathF.Sin(MathF.PI * u)));
             top[i] = new SKPoint(x, mid - thick);
-            bottom[i] = new SKPoint(x, mid + thick + (8 * MathF.Sin((u * MathF.Tau * 3f) + 1f) * MathF.Sin(MathF.PI * u)));
+            bottom[i] = new SKPoint(x, mid + thick + (8 * MathF.Sin((u * MathF.Tau * 3f) + 1f) * MathF.Max(0f, MathF.Sin(MathF.PI * u))));
         }
 
         crest.AddPoly([.. top, .. bottom.Reverse()], close: true);

@@ -63,7 +63,7 @@ public static class LobbyBuilder
         var title = UiParts.Rect("imgTitle", parent, Top, new Vector2(0f, -450f), new Vector2(1000f, 332f));
         HudParts.Icon(title, "Lobby_Title");
         title.AddComponent<LobbyMotion>(m => (m.BobAmplitude, m.BobPeriod) = (10f, 5f));
-        var line = UiParts.Rect("txtTagline", parent, Top, new Vector2(0f, -600f), new Vector2(900f, 56f));
+        var line = UiParts.Rect("txtTagline", parent, Top, new Vector2(0f, -628f), new Vector2(900f, 56f));
         HudParts.Number(line, "Survive the endless waves", 40f).Color = Color.FromBytes(207, 244, 255);
     }
 
