@@ -16,7 +16,7 @@ public static class CommandLine
         var stats = new Option<string?>("--stats") { Description = "Write a JSON summary of the run to this file at exit" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the last drawn frame to this PNG file at quit (windowed runs)" };
         var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };
-        var runs = new Option<int>("--runs") { Description = "With --autoplay: play this many runs, pressing replay on the end panel; --stats lists them all", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs") { Description = "With --autoplay: play this many runs, going home from the end panel and back through the lobby; --stats lists them all", DefaultValueFactory = _ => 1 };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
         var adsFailFirst = new Option<bool>("--ads-fail-first") { Description = "The first advertising service fails every load, so the second steps in" };
         var adsFailBoth = new Option<bool>("--ads-fail-both") { Description = "Both advertising services fail every load: no banner, no reward" };

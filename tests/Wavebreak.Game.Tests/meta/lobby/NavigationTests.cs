@@ -38,4 +38,20 @@ public sealed class NavigationTests
         Assert.Equal(LobbyBuilder.SceneName, lobby.SceneName);
         Assert.Equal(SoundLibrary.MenuMusicName, lobby.Music.Clip!.Name);
     }
+
+    [Fact]
+    public void TheBotWatchesOneAdvertisementToItsEndInTheLobbyThenPlays()
+    {
+        using var lobby = new LobbyScene(openFor: 0f);
+        var bot = new AutoplayBot();
+        bot.AddChooser(new LobbyChooser());
+        bot.Attach(lobby.Fx.Host);
+        var gold = MySystemCtrl.InstanceMySystemCtrl!.GetMoneysItemByItemCode(ItemCode.GoldOre)!;
+        var before = gold.Count;
+
+        lobby.Settle(12f);
+
+        Assert.Equal(ScenePlayBuilder.SceneName, lobby.SceneName);
+        Assert.Equal(before + AdsRewardGoogle.RewardGold, gold.Count);
+    }
 }
