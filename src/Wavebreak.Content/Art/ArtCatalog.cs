@@ -26,6 +26,7 @@ internal sealed class ArtCatalog
         UiArt.AddTo(catalog);
         LobbyArt.AddTo(catalog);
         MenuArt.AddTo(catalog);
+        StoreArt.AddTo(catalog);
         return catalog;
     }
 

@@ -29,6 +29,7 @@ public static class RunScreensBuilder
         var canvas = UiParts.OverlayCanvas(nameof(UIGeneralManagerCtrl), OverlaySortingOrder);
         var question = UiParts.Stretch("pnlQuestionOpen", canvas.Transform);
         Dimmer(question);
+        StoreScreenBuilder.BuildQuestion(question);
 
         var topLeft = UiParts.Stretch("UITopLeft", canvas.Transform);
         // The HUD fills the top-left corner; the right end of its first row is free.
@@ -72,6 +73,7 @@ public static class RunScreensBuilder
         var canvas = UiParts.OverlayCanvas(nameof(UICenterManager), EndSortingOrder);
         var panel = UiParts.Stretch("Panel_EndGame", canvas.Transform);
         Dimmer(panel);
+        panel.AddComponent<DimFadeIn>();
         var t = panel.Transform;
 
         var background = UiParts.Rect("img_BG_Panel_Contain_Button", t, Centre, new Vector2(5f, -111.9f), new Vector2(880f, 1040f));
