@@ -16,9 +16,14 @@ public sealed class LobbyTests
         Assert.Equal(text, LobbyController.FormatLongestSurvived(seconds));
 
     [Fact]
-    public void AFreshStartShowsNothingSurvivedAndTheConnection()
+    public void AFreshStartShowsNothingSurvivedTheConnectionAndTheFirstCharacterAndWeapon()
     {
         using var lobby = new LobbyScene();
+        var profile = LobbyController.Instance!;
+
+        Assert.Equal(profile.List_Player_SO[0].ObjName, lobby.Find<Text>("txtNamePlayerUsing").Content);
+        Assert.Same(profile.List_Player_SO[0].Animator_Represent, lobby.Find<Animator>("imgPlayerUsing").Controller);
+        Assert.Same(profile.List_Weapon_SO[0].spDelegate, lobby.Find<Image>("imgWeaponUsing").Sprite);
 
         Assert.Equal("Longest Survived : 0m 00s", lobby.Find<Text>("txtLongestSurvived").Content);
         Assert.Equal(CheckConnection.TextConnected, lobby.Find<Text>("txtCheckConnection").Content);

@@ -89,7 +89,9 @@ public static class LobbyBuilder
         HudParts.Panel(weapon, "UI_Frame_Selected");
         var caption = UiParts.Rect("txtWeaponCaption", weapon.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 34f), new Vector2(250f, 50f));
         HudParts.Number(caption, "WEAPON", 34f);
-        UiParts.Rect("imgWeaponUsing", weapon.Transform, Centre, Vector2.Zero, new Vector2(190f, 190f));
+        var picture = UiParts.Rect("imgWeaponUsing", weapon.Transform, Centre, new Vector2(0f, -4f), new Vector2(190f, 190f));
+        HudParts.Icon(picture, "Weapon_01");
+        picture.AddComponent<RepresentWeapon>();
 
         LobbyAdsParts.WatchButton(parent, Top, new Vector2(-365f, -930f));
 
