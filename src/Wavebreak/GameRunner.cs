@@ -31,6 +31,17 @@ public sealed class GameRunner(RunOptions options)
             return 0;
         }
 
+        if (options.CheckContent)
+        {
+            return CheckContent();
+        }
+
+        if (options.StatsFile != null && Directory.Exists(options.StatsFile))
+        {
+            Console.Error.WriteLine($"--stats takes a file to write, and {Path.GetFullPath(options.StatsFile)} is a directory");
+            return ExitCode.Usage;
+        }
+
         var previousLevel = Log.MinimumLevel;
         Log.MinimumLevel = options.LogLevel;
         var console = new TextWriterLogSink(Console.Out);
@@ -39,27 +50,33 @@ public sealed class GameRunner(RunOptions options)
         try
         {
             Application.PersistentDataPath = Path.GetFullPath(options.DataDir ?? Application.DefaultDataPath());
-            Directory.CreateDirectory(Application.PersistentDataPath);
-            file = new FileLogSink(Path.Combine(Application.PersistentDataPath, "wavebreak.log"));
+            SaveFile.Forget();
+            if (!DataDirectory.TryPrepare(Application.PersistentDataPath, out var directoryError))
+            {
+                Console.Error.WriteLine(directoryError);
+                return ExitCode.DataDirectory;
+            }
+
+            file = new FileLogSink(Path.Combine(Application.PersistentDataPath, "wavebreak.log"), Console.Error);
             Log.AddSink(file);
             Rand.Seed(options.Seed);
 
             if (!GameContent.Prepare(out var contentError))
             {
                 Console.Error.WriteLine(contentError);
-                return 3;
+                return ExitCode.Content;
             }
 
             if (!LoadAdsSettings(out var adsError))
             {
                 Console.Error.WriteLine(adsError);
-                return 5;
+                return ExitCode.AdsSettings;
             }
 
             if (!BackendFactory.TryCreate(options, out var backend, out var backendError))
             {
                 Console.Error.WriteLine(backendError);
-                return 4;
+                return ExitCode.NoDisplay;
             }
 
             using var host = new EngineHost(backend);
@@ -68,7 +85,7 @@ public sealed class GameRunner(RunOptions options)
             if (index < 0)
             {
                 Console.Error.WriteLine($"No scene \"{options.Scene}\"; scenes: {string.Join(", ", host.BuildList.Select(s => s.Name))}");
-                return 2;
+                return ExitCode.Usage;
             }
 
             return Loop(host, index);
@@ -213,14 +230,47 @@ public sealed class GameRunner(RunOptions options)
 
         var activeName = host.ActiveScene?.Name ?? sceneName;
         host.Shutdown();
-        if (options.StatsFile != null)
+        var code = ExitCode.Ok;
+        if (options.StatsFile != null && !RunStats.TryWrite(options.StatsFile, stats.Build(host, activeName), out var statsError))
         {
-            RunStats.Write(options.StatsFile, stats.Build(host, activeName));
+            Console.Error.WriteLine(statsError);
+            code = ExitCode.OutputFile;
         }
 
         WriteMix(host.Mixer.Recording);
 
         Log.Info($"Quit after {host.Clock.Time.ToString("0.00", CultureInfo.InvariantCulture)} s of game time, {host.Clock.FrameCount} frames");
-        return 0;
+        return SaveOutcome() ?? code;
+    }
+
+    /// <summary>The save's trouble outranks the rest: it is the player's progress.</summary>
+    private static int? SaveOutcome()
+    {
+        var save = SaveFile.Current;
+        if (save.StopLine != null)
+        {
+            Console.Error.WriteLine(save.StopLine);
+            return ExitCode.SaveUnreadable;
+        }
+
+        if (save.LastSaveFailure != null)
+        {
+            Console.Error.WriteLine($"The last save failed: {save.Path}: {save.LastSaveFailure}. Progress since the last good save is not on disk");
+            return ExitCode.LastSaveFailed;
+        }
+
+        return null;
+    }
+
+    private static int CheckContent()
+    {
+        if (!GameContent.Prepare(out var error))
+        {
+            Console.Error.WriteLine(error);
+            return ExitCode.Content;
+        }
+
+        Console.WriteLine($"Content: {Resources.LoadedCount} records checked, no faults");
+        return ExitCode.Ok;
     }
 }

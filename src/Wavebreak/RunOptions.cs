@@ -23,6 +23,8 @@ public sealed record RunOptions
 
     public bool ListScenes { get; init; }
 
+    public bool CheckContent { get; init; }
+
     public bool Autoplay { get; init; }
 
     public int Runs { get; init; } = 1;

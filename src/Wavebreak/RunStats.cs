@@ -76,10 +76,21 @@ public sealed class RunStats
         return sounds;
     }
 
-    public static void Write(string path, JsonObject json)
+    /// <summary>False with one line naming the file and the reason when it cannot be written.</summary>
+    public static bool TryWrite(string path, JsonObject json, out string error)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        File.WriteAllText(full, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllText(full, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+            error = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = $"The stats file {full} cannot be written: {e.Message}";
+            return false;
+        }
     }
 }

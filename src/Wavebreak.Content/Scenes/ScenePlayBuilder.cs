@@ -73,6 +73,7 @@ public static class ScenePlayBuilder
         BossTemplates.AddWeaponBossPool();
         RunScreensBuilder.Build();
         StoreScreenBuilder.Build();
+        SaveFailureNoticeBuilder.Build();
     }
 
     private static void BuildSpawnPoints()

@@ -14,6 +14,9 @@ public static class Application
         set => persistentDataPath = value;
     }
 
+    /// <summary>Every file the game reads or writes goes through these operations; tests swap in failing ones.</summary>
+    public static PlatformFiles Files { get; set; } = new();
+
     /// <summary>Frames per second the game asks for; −1 leaves it to the platform.</summary>
     public static int TargetFrameRate { get; set; } = -1;
 

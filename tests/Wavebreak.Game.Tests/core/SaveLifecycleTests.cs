@@ -156,7 +156,7 @@ public sealed class SaveLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void AFileOver16MiBIsUnreadableAndKeptAside()
+    public void AFileOverTheSizeCapIsUnreadableAndKeptAside()
     {
         using (var stream = File.Create(fx.SavePath))
         {

@@ -10,14 +10,18 @@ public class WeaponInfSO : BackPackEquipment
     /// <summary>Picture of the projectile.</summary>
     public Sprite? spWeaponSpawn;
 
+    [NotNegative]
     public float Base_Damage;
 
     /// <summary>Projectile speed at level 1.</summary>
+    [Positive]
     public float Base_Speed;
 
+    [Positive]
     public float Speed_Limit;
 
     /// <summary>Lower bound of the firing interval.</summary>
+    [Positive]
     public float MinSpawnTime;
 
     public float Damage => CalculateWeapon.CalculateDamageEquivalentLevel(this, Level_Current);

@@ -39,6 +39,7 @@ public static class LobbyBuilder
 
         LobbyAdsParts.NoticePanel();
         AdsBuilder.Build();
+        SaveFailureNoticeBuilder.Build();
     }
 
     private static void BuildCurrencies(Transform parent)
