@@ -268,14 +268,12 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         clips.Clear();
         shotSlots.Clear();
         shotOwners.Clear();
-        if (opened)
+        // Closing a device that never opened only earns a warning from raylib.
+        if (opened && IsReady)
         {
-            if (IsReady)
+            unsafe
             {
-                unsafe
-                {
-                    Raylib.DetachAudioMixedProcessor(&LimitMixed);
-                }
+                Raylib.DetachAudioMixedProcessor(&LimitMixed);
             }
 
             Raylib.CloseAudioDevice();

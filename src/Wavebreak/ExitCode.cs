@@ -22,7 +22,11 @@ public static class ExitCode
 
     public const int OutputFile = 8;
 
-    public const int AdsSettings = 9;
+    public const int ReplayDiverged = 9;
+
+    public const int RecordingUnreadable = 10;
+
+    public const int AdsSettings = 11;
 
     public static readonly (int Code, string Meaning)[] Table =
     [
@@ -35,6 +39,8 @@ public static class ExitCode
         (SaveUnreadable, "the save file is there but cannot be opened or read; it was left untouched"),
         (LastSaveFailed, "the last save of the session failed: progress since the last good save is not on disk"),
         (OutputFile, "the --stats file could not be written"),
+        (ReplayDiverged, "--replay-input ended in another state than the recorded run"),
+        (RecordingUnreadable, "the --replay-input file could not be read, or --record-input could not be written"),
         (AdsSettings, "the advertising settings file cannot be read, or holds an unknown or mistyped field"),
     ];
 

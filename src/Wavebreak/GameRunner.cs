@@ -15,6 +15,8 @@ public sealed class GameRunner(RunOptions options)
     // Allocation and frame times are measured after the pools have filled for the opening waves.
     private const int WarmUpFrames = 600;
 
+    /// <summary>Tests script a run through this: called with the host before the first scene opens.</summary>
+    internal Action<EngineHost>? OnHostReady { get; init; }
     private const double LongestMixSeconds = 600;
 
     public int Run()
@@ -42,56 +44,87 @@ public sealed class GameRunner(RunOptions options)
             return ExitCode.Usage;
         }
 
+        if (options.ExportDesktop != null)
+        {
+            return DesktopEntry.Export(options.ExportDesktop);
+        }
+
+        InputRecording? replay = null;
+        if (options.ReplayInput != null && !InputRecording.TryLoad(options.ReplayInput, out replay, out var replayError))
+        {
+            return Fail($"{CommandLine.ProgramName}: the recording {options.ReplayInput} cannot be read: {replayError}", ExitCode.RecordingUnreadable);
+        }
+
         var previousLevel = Log.MinimumLevel;
-        Log.MinimumLevel = options.LogLevel;
-        var console = new TextWriterLogSink(Console.Out);
+        // The file always gets Info and up; stderr from the chosen level (Warning unless told).
+        Log.MinimumLevel = options.LogLevel < LogLevel.Info ? options.LogLevel : LogLevel.Info;
+        var console = new TextWriterLogSink(Console.Error, options.LogLevel);
         Log.AddSink(console);
         FileLogSink? file = null;
+        var previousSettings = (Settings.Current, Settings.File);
         try
         {
-            Application.PersistentDataPath = Path.GetFullPath(options.DataDir ?? Application.DefaultDataPath());
+            // A replay never touches the player's own profile: it starts from the recorded one, in a folder of its own.
+            var dataDir = options.DataDir ?? (replay != null ? Path.Combine(Path.GetTempPath(), $"wavebreak-replay-{Environment.ProcessId}") : Application.DefaultDataPath());
+            Application.PersistentDataPath = Path.GetFullPath(dataDir);
             SaveFile.Forget();
             if (!DataDirectory.TryPrepare(Application.PersistentDataPath, out var directoryError))
             {
-                Console.Error.WriteLine(directoryError);
-                return ExitCode.DataDirectory;
+                return Fail(directoryError, ExitCode.DataDirectory);
             }
 
-            file = new FileLogSink(Path.Combine(Application.PersistentDataPath, "wavebreak.log"), Console.Error);
+            if (replay != null && !InputRecorder.PrepareProfile(replay, Application.PersistentDataPath))
+            {
+                return Fail($"{CommandLine.ProgramName}: --replay-input needs a --data-dir without a save file ({Application.PersistentDataPath} has one)", ExitCode.Usage);
+            }
+
+#pragma warning disable RS0030 // the log's header carries the wall-clock start of the run; the game never sees it
+            file = RunLog.Open(Path.Combine(Application.PersistentDataPath, RunLog.FileName), DateTime.UtcNow, Console.Error);
+#pragma warning restore RS0030
             Log.AddSink(file);
-            Rand.Seed(options.Seed);
+            var seed = replay?.Seed ?? options.Seed;
+            Rand.Seed(seed);
+            UseSettings(headless: options.Headless || replay != null);
 
             if (!GameContent.Prepare(out var contentError))
             {
-                Console.Error.WriteLine(contentError);
-                return ExitCode.Content;
+                return Fail(contentError, ExitCode.Content);
             }
 
             if (!LoadAdsSettings(out var adsError))
             {
-                Console.Error.WriteLine(adsError);
-                return ExitCode.AdsSettings;
+                return Fail(adsError!, ExitCode.AdsSettings);
             }
 
-            if (!BackendFactory.TryCreate(options, out var backend, out var backendError))
+            IBackend? backend;
+            if (replay != null)
             {
-                Console.Error.WriteLine(backendError);
-                return ExitCode.NoDisplay;
+                backend = new ReplayBackend(replay);
+            }
+            else if (!BackendFactory.TryCreate(options, out backend, out var backendError))
+            {
+                return Fail(backendError, ExitCode.NoDisplay);
+            }
+
+            if (backend is Wavebreak.Desktop.RaylibBackend window)
+            {
+                window.SetIcon(DesktopEntry.IconSize / 4, IconArt.Pixels(DesktopEntry.IconSize / 4));
             }
 
             using var host = new EngineHost(backend);
             BuildScenes.Register(host);
-            var index = ResolveScene(host);
+            var sceneName = replay?.Scene ?? options.Scene;
+            var index = ResolveScene(host, sceneName);
             if (index < 0)
             {
-                Console.Error.WriteLine($"No scene \"{options.Scene}\"; scenes: {string.Join(", ", host.BuildList.Select(s => s.Name))}");
-                return ExitCode.Usage;
+                return Fail($"{CommandLine.ProgramName}: no scene \"{sceneName}\"; scenes: {string.Join(", ", host.BuildList.Select(s => s.Name))}", ExitCode.Usage);
             }
 
-            return Loop(host, index);
+            return Loop(host, index, seed, replay);
         }
         finally
         {
+            Settings.Use(previousSettings.Current, previousSettings.File);
             Log.MinimumLevel = previousLevel;
             Log.RemoveSink(console);
             if (file != null)
@@ -138,22 +171,41 @@ public sealed class GameRunner(RunOptions options)
         }
     }
 
-    private int ResolveScene(EngineHost host)
+    private static int Fail(string line, int code)
     {
-        if (string.IsNullOrEmpty(options.Scene))
+        Console.Error.WriteLine(line);
+        return code;
+    }
+
+    /// <summary>A window remembers the player's settings; headless runs and replays keep the defaults in memory.</summary>
+    private static void UseSettings(bool headless)
+    {
+        if (headless)
+        {
+            Settings.Use(new GameSettings(), null);
+            return;
+        }
+
+        var settingsFile = new SettingsFile(SettingsFile.DefaultPath());
+        Settings.Use(settingsFile.Load(), settingsFile);
+    }
+
+    private static int ResolveScene(EngineHost host, string? scene)
+    {
+        if (string.IsNullOrEmpty(scene))
         {
             return 0;
         }
 
-        if (int.TryParse(options.Scene, NumberStyles.None, CultureInfo.InvariantCulture, out var byIndex))
+        if (int.TryParse(scene, NumberStyles.None, CultureInfo.InvariantCulture, out var byIndex))
         {
             return byIndex < host.BuildList.Count ? byIndex : -1;
         }
 
-        return host.IndexOfScene(options.Scene);
+        return host.IndexOfScene(scene);
     }
 
-    private int Loop(EngineHost host, int sceneIndex)
+    private int Loop(EngineHost host, int sceneIndex, int seed, InputRecording? replay)
     {
         using var signal = new ShutdownSignal();
         var stats = new RunStats();
@@ -162,7 +214,8 @@ public sealed class GameRunner(RunOptions options)
         using var ads = new AdStats();
         stats.Providers.Add(ads.Write);
         stats.Providers.Add(ProfileStats.Write);
-        if (options.Autoplay)
+        var recorder = options.RecordInput != null ? new InputRecorder(host, options, seed) : null;
+        if (options.Autoplay && replay == null)
         {
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
@@ -180,18 +233,19 @@ public sealed class GameRunner(RunOptions options)
             bot.Attach(host);
         }
 
+        OnHostReady?.Invoke(host);
         if (options.MixWavFile != null)
         {
             host.Mixer.StartRecording(Math.Min(options.QuitAfter ?? LongestMixSeconds, LongestMixSeconds));
         }
 
         var sceneName = host.BuildList[sceneIndex].Name;
-        Log.Info($"Opening scene \"{sceneName}\" (seed {options.Seed}, {(options.Headless ? "headless" : "windowed")})");
+        Log.Info($"Opening scene \"{sceneName}\" (seed {seed}, {(replay != null ? "replay" : options.Headless ? "headless" : "windowed")})");
         host.LoadSceneNow(sceneIndex);
         var frames = 0;
         while (!host.QuitRequested && !signal.Requested && !host.Backend.CloseRequested)
         {
-            if (options.QuitAfter is { } limit && host.Clock.UnscaledTime >= limit - 1e-6)
+            if (replay == null && options.QuitAfter is { } limit && host.Clock.UnscaledTime >= limit - 1e-6)
             {
                 break;
             }
@@ -229,6 +283,7 @@ public sealed class GameRunner(RunOptions options)
         }
 
         var activeName = host.ActiveScene?.Name ?? sceneName;
+        var end = InputRecorder.EndState(host, play, activeName);
         host.Shutdown();
         var code = ExitCode.Ok;
         if (options.StatsFile != null && !RunStats.TryWrite(options.StatsFile, stats.Build(host, activeName), out var statsError))
@@ -240,6 +295,15 @@ public sealed class GameRunner(RunOptions options)
         WriteMix(host.Mixer.Recording);
 
         Log.Info($"Quit after {host.Clock.Time.ToString("0.00", CultureInfo.InvariantCulture)} s of game time, {host.Clock.FrameCount} frames");
+        if (recorder != null && !recorder.Save(end))
+        {
+            code = ExitCode.RecordingUnreadable;
+        }
+        else if (replay != null && code == ExitCode.Ok)
+        {
+            code = InputRecorder.Compare(replay.End, end);
+        }
+
         return SaveOutcome() ?? code;
     }
 
@@ -247,9 +311,9 @@ public sealed class GameRunner(RunOptions options)
     private static int? SaveOutcome()
     {
         var save = SaveFile.Current;
+        // The stop line was logged as an error when it happened, and errors always reach stderr.
         if (save.StopLine != null)
         {
-            Console.Error.WriteLine(save.StopLine);
             return ExitCode.SaveUnreadable;
         }
 

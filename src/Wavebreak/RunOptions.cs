@@ -29,9 +29,15 @@ public sealed record RunOptions
 
     public int Runs { get; init; } = 1;
 
+    public LogLevel LogLevel { get; init; } = LogLevel.Warning;
+
+    public string? RecordInput { get; init; }
+
+    public string? ReplayInput { get; init; }
+
+    public string? ExportDesktop { get; init; }
+
     public bool AdsFailFirst { get; init; }
 
     public bool AdsFailBoth { get; init; }
-
-    public LogLevel LogLevel { get; init; } = LogLevel.Info;
 }

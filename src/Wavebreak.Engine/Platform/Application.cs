@@ -29,16 +29,7 @@ public static class Application
 
     public static void Quit() => EngineHost.Current?.RequestQuit();
 
-    public static string DefaultDataPath()
-    {
-        var home = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (string.IsNullOrEmpty(home))
-        {
-            home = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        }
-
-        return Path.Combine(home, "wavebreak");
-    }
+    public static string DefaultDataPath() => Path.Combine(PlatformPaths.DataHome(), "wavebreak");
 
     private static NetworkReachability ReadReachability()
     {

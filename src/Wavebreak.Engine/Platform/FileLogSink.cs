@@ -54,6 +54,24 @@ public sealed class FileLogSink : ILogSink, IDisposable
         fallback.Flush();
     }
 
+    /// <summary>A line as it stands, without stamp or level (the run's header).</summary>
+    public void WriteRaw(string line)
+    {
+        if (writer != null)
+        {
+            try
+            {
+                writer.WriteLine(line);
+                writer.Flush();
+                return;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                GiveUp(e);
+            }
+        }
+    }
+
     public void Dispose()
     {
         try

@@ -26,7 +26,7 @@ public class InputManager : BaseBehaviour, IUpdate, IFixedUpdate
 
     public float PressVertical => pressVertical;
 
-    /// <summary>A finger is on the screen.</summary>
+    /// <summary>A finger is on the screen, or the fire key or trigger is held.</summary>
     public bool Attack => isAttack;
 
     protected override void Awake()
@@ -61,7 +61,8 @@ public class InputManager : BaseBehaviour, IUpdate, IFixedUpdate
 
         if (Input.TouchCount == 0)
         {
-            isAttack = false;
+            // The fire key is a finger held still: it fires but never moves the joystick.
+            isAttack = Input.GetAction(InputAction.Fire);
             return;
         }
 
@@ -124,6 +125,14 @@ public class InputManager : BaseBehaviour, IUpdate, IFixedUpdate
         var press = new Vector3(pressHorizontal, pressVertical, 0f);
         var length = press.Length();
         return length > 1e-5f ? press / length : Vector3.Zero;
+    }
+
+    /// <summary>The aiming stick at length 1, or zero when centred; where pushed, it turns the arrow and the gun instead of the joystick.</summary>
+    public virtual Vector3 GetAimInput()
+    {
+        var aim = Input.Aim;
+        var length = aim.Length();
+        return length > 1e-5f ? new Vector3(aim / length, 0f) : Vector3.Zero;
     }
 
     public virtual bool IsInteractJoyStick() => pressHorizontal != 0f || pressVertical != 0f;

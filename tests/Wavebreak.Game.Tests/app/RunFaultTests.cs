@@ -109,7 +109,9 @@ public sealed class RunFaultTests : IDisposable
         using var console = new ConsoleCapture();
 
         Assert.Equal(ExitCode.LastSaveFailed, Run(dir));
-        var line = Assert.Single(console.ErrorLines);
+        // Each failed save point is logged as it happens; the run's last word says where progress is missing.
+        var line = console.ErrorLines[^1];
+        Assert.StartsWith("The last save failed", line);
         Assert.Contains(SavePath, line);
         Assert.Contains("Operation not permitted", line);
         Assert.False(File.Exists(SavePath));

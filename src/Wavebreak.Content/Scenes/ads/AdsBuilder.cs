@@ -98,6 +98,7 @@ public static class AdsBuilder
         var label = UiParts.Stretch("txtClose", close.Transform);
         UiParts.Label(label, PromoRewardedCard.SkipLabel, 64f);
 
+        card.AddComponent<FocusPanel>(p => p.FirstSelected = p.BackButton = close.GetComponent<Button>());
         card.AddComponent<PromoRewardedCard>();
         card.SetActive(false);
     }

@@ -67,6 +67,8 @@ public static class SkillOfferPanel
         BuildButton(prefabs.Transform);
         pool.AddComponent<SkillChoiceUISpawner>();
 
+        // A skill must be chosen: Escape does nothing here.
+        root.AddComponent<FocusPanel>();
         root.AddComponent<SkillChoiceUICtrl>();
         return root;
     }

@@ -56,10 +56,12 @@ public static class StoreScreenBuilder
         HudParts.Icon(UiParts.Rect("imgGreenItem", price.Transform, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(90f, 90f)), "GreenItemOre");
         HudParts.Number(UiParts.Rect("txtPrice", price.Transform, Centre, new Vector2(40f, 0f), new Vector2(160f, 90f)), "5", 64f);
 
-        TextButton("btnYes", card.Transform, new Vector2(-190f, -210f), new Vector2(320f, 150f), "UI_Button_Green", "Yes")
-            .AddComponent<ButtonEnterStore>(b => b.isEnter = true);
-        TextButton("btnNo", card.Transform, new Vector2(190f, -210f), new Vector2(320f, 150f), "UI_Button_Red", "No")
-            .AddComponent<ButtonEnterStore>(b => b.isEnter = false);
+        var yes = TextButton("btnYes", card.Transform, new Vector2(-190f, -210f), new Vector2(320f, 150f), "UI_Button_Green", "Yes");
+        yes.AddComponent<ButtonEnterStore>(b => b.isEnter = true);
+        var no = TextButton("btnNo", card.Transform, new Vector2(190f, -210f), new Vector2(320f, 150f), "UI_Button_Red", "No");
+        no.AddComponent<ButtonEnterStore>(b => b.isEnter = false);
+        // Keyboard and pad: the question holds the focus, Escape or B says no.
+        question.AddComponent<FocusPanel>(p => (p.FirstSelected, p.BackButton) = (yes.GetComponent<Button>(), no.GetComponent<Button>()));
         question.AddComponent<PanelQuesOpenShop>();
     }
 
@@ -78,6 +80,7 @@ public static class StoreScreenBuilder
         BuildList(root.Transform);
         var close = RunScreensBuilder.IconButton("ButtonTestStore", root.Transform, Centre, new Vector2(420f, 730f), new Vector2(120f, 120f), "UI_Button_Red", StoreArt.CloseIcon);
         close.AddComponent<ButtonTestStore>();
+        root.AddComponent<FocusPanel>(p => p.BackButton = close.GetComponent<Button>());
 
         new SceneObject(nameof(StoreInventory), root.Transform).AddComponent<StoreInventory>();
         new SceneObject(nameof(StoreUpgradeWeapon), root.Transform).AddComponent<StoreUpgradeWeapon>();
@@ -186,8 +189,9 @@ public static class StoreScreenBuilder
             .AddComponent<ButtonSelectWeapon>();
         TextButton("btnUpgrade", card.Transform, new Vector2(200f, -230f), new Vector2(340f, 140f), "UI_Button_Green", "Upgrade")
             .AddComponent<ButtonUpgradeWeapon>();
-        RunScreensBuilder.IconButton("btnExit", card.Transform, Centre, new Vector2(390f, 400f), new Vector2(110f, 110f), "UI_Button_Red", StoreArt.CloseIcon)
-            .AddComponent<ButtonExitOptionStore>();
+        var exit = RunScreensBuilder.IconButton("btnExit", card.Transform, Centre, new Vector2(390f, 400f), new Vector2(110f, 110f), "UI_Button_Red", StoreArt.CloseIcon);
+        exit.AddComponent<ButtonExitOptionStore>();
+        panel.AddComponent<FocusPanel>(p => p.BackButton = exit.GetComponent<Button>());
 
         var notify = UiParts.Rect("pnlNotify_S_O_Up", panel.Transform, Centre, new Vector2(0f, -390f), new Vector2(860f, 120f));
         HudParts.Panel(notify, "UI_Panel_Dark", 0.95f);

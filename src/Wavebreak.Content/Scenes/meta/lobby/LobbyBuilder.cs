@@ -8,7 +8,8 @@ namespace Wavebreak.Content;
 /// The lobby, build index 0. From the top of the 1080×1920 reference: the banner strip (0–170), the
 /// currencies and the music toggle (180–300), the title (340–560), the character in use on its pedestal
 /// with the weapon in use beside it and the watch button on the other side, the longest time survived,
-/// PLAY with its pulse, the backpack and character buttons, and the connection line at the foot.
+/// PLAY with its pulse, the backpack and character buttons, the settings button in the corner and the
+/// connection line at the foot.
 /// </summary>
 public static class LobbyBuilder
 {
@@ -31,7 +32,8 @@ public static class LobbyBuilder
         BuildCurrencies(t);
         BuildTitle(t);
         BuildInUse(t);
-        BuildButtons(t);
+        var play = BuildButtons(t);
+        canvas.AddComponent<FocusPanel>(p => p.FirstSelected = play.GetComponent<Button>());
 
         var connection = UiParts.Rect("txtCheckConnection", t, UiParts.BottomCentre, new Vector2(0f, 44f), new Vector2(1000f, 50f));
         HudParts.Number(connection, "", 30f).Color = new Color(0.8f, 0.86f, 0.95f, 0.85f);
@@ -40,6 +42,9 @@ public static class LobbyBuilder
         LobbyAdsParts.NoticePanel();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+
+        var settings = SettingsPanelBuilder.Build();
+        SettingsPanelBuilder.OpenButton("btnSettings", t, UiParts.BottomCentre, new Vector2(450f, 150f), new Vector2(130f, 130f), settings);
     }
 
     private static void BuildCurrencies(Transform parent)
@@ -101,7 +106,8 @@ public static class LobbyBuilder
         longest.AddComponent<TextLongestSurvived>();
     }
 
-    private static void BuildButtons(Transform parent)
+    /// <summary>PLAY, returned: keys and pads start on it.</summary>
+    private static SceneObject BuildButtons(Transform parent)
     {
         var play = UiParts.Rect("btnPlay", parent, Top, new Vector2(0f, -1450f), new Vector2(600f, 200f));
         var image = play.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Button_Green"), ImageType.Sliced));
@@ -115,6 +121,7 @@ public static class LobbyBuilder
 
         SquareButton("btnBackPack", parent, new Vector2(-190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Bag", "Backpack").AddComponent<BtnLoadBackPack>();
         SquareButton("btnCharacters", parent, new Vector2(190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Helmet", "Characters").AddComponent<BtnLoadCharacterScene>();
+        return play;
     }
 
     private static SceneObject SquareButton(string name, Transform parent, Vector2 position, string sprite, string icon, string caption)
