@@ -24,6 +24,7 @@ internal sealed class ArtCatalog
         EffectArt.AddTo(catalog);
         ArenaArt.AddTo(catalog);
         UiArt.AddTo(catalog);
+        LobbyArt.AddTo(catalog);
         MenuArt.AddTo(catalog);
         StoreArt.AddTo(catalog);
         return catalog;

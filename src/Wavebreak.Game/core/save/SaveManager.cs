@@ -110,8 +110,8 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
     /// <summary>Seconds of the run in progress, when a run controller is registered.</summary>
     protected virtual float? GetRunSeconds() => GameController.Instance?.GetTimeSinceLevelLoad();
 
-    /// <summary>The music manager's switch, when one is registered.</summary>
-    protected virtual bool? GetMusicSwitch() => null;
+    /// <summary>The music manager's switch, once it holds the profile's value; until then the stored one is kept.</summary>
+    protected virtual bool? GetMusicSwitch() => SoundBGManager.Instance is { SwitchCopied: true } music ? music.TurnOnSoundBG : null;
 
     private static void TransferMoneys(List<ItemProfileSO> records, List<ItemSaveGame> entries, bool useSave)
     {

@@ -31,6 +31,8 @@ public static class CharacterSceneBuilder
         BuildInfoCard(canvas);
         BuildList(canvas);
         BuildUseButton(canvas);
+        MusicBuilder.AddMenuTheme();
+        AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
     }
 
