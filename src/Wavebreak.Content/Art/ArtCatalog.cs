@@ -25,6 +25,7 @@ internal sealed class ArtCatalog
         ArenaArt.AddTo(catalog);
         UiArt.AddTo(catalog);
         StoreArt.AddTo(catalog);
+        MetaArt.AddTo(catalog);
         return catalog;
     }
 

@@ -8,7 +8,7 @@ public static class BuildScenes
     public static void Register(EngineHost host)
     {
         host.AddScene("Lobby", PlaceholderLobby.Build);
-        host.AddScene("SceneBackPack", PlaceholderScene.For("SceneBackPack"));
+        host.AddScene(BackPackScreenBuilder.SceneName, BackPackScreenBuilder.Build);
         host.AddScene(ScenePlayBuilder.SceneName, ScenePlayBuilder.Build);
         host.AddScene("CharacterScene", PlaceholderScene.For("CharacterScene"));
         host.AddScene(GalleryScene.Name, GalleryScene.Build);
