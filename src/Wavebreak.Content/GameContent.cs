@@ -13,6 +13,7 @@ public static class GameContent
 
         // Scene builders read sprite sizes, so the art is drawn before any scene is built.
         ArtLibrary.DrawAll();
+        ArtAnimators.FillRepresents();
         SoundLibrary.SynthesizeAll();
         return true;
     }

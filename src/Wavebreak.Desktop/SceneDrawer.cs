@@ -70,7 +70,7 @@ public sealed class SceneDrawer : IFrameDrawer
                 : transform.TransformPoint(new Vector3(renderer.PoseOffset, 0f));
             painter.QueueSprite(sprite, new Vector2(position.X, position.Y), transform.EulerAngles.Z + renderer.PoseRotation,
                 new Vector2(scale.X, scale.Y) * renderer.PoseScale, renderer.FlipX, renderer.FlipY,
-                ToRay(renderer.Color), renderer.SortingOrder);
+                ToRay(renderer.Color), renderer.SortingOrder, renderer.Flash);
         }
     }
 

@@ -15,6 +15,7 @@ public static class CommandLine
         var quitAfter = new Option<float?>("--quit-after") { Description = "Quit cleanly after this many seconds of game time" };
         var stats = new Option<string?>("--stats") { Description = "Write a JSON summary of the run to this file at exit" };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the last drawn frame to this PNG file at quit (windowed runs)" };
+        var mixWav = new Option<string?>("--mix-wav") { Description = "Write the sound mix of the run (what the speakers would get, at most 10 minutes) to this WAV file at exit; works headless" };
         var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };
         var runs = new Option<int>("--runs") { Description = "With --autoplay: play this many runs, pressing replay on the end panel; --stats lists them all", DefaultValueFactory = _ => 1 };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
@@ -22,7 +23,7 @@ public static class CommandLine
 
         var root = new RootCommand("Wavebreak: survive endless waves. Steer with the mouse (drag anywhere) or WASD/arrows; weapons fire on their own.")
         {
-            headless, dataDir, scene, seed, quitAfter, stats, screenshot, autoplay, runs, logLevel, listScenes,
+            headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, logLevel, listScenes,
         };
 
         root.SetAction(result =>
@@ -49,6 +50,7 @@ public static class CommandLine
                 QuitAfter = after,
                 StatsFile = result.GetValue(stats),
                 ScreenshotFile = result.GetValue(screenshot),
+                MixWavFile = result.GetValue(mixWav),
                 LogLevel = result.GetValue(logLevel),
                 ListScenes = result.GetValue(listScenes),
                 Autoplay = result.GetValue(autoplay),

@@ -14,6 +14,8 @@ public sealed class GameRunner(RunOptions options)
     // Allocation and frame times are measured after the pools have filled for the opening waves.
     private const int WarmUpFrames = 600;
 
+    private const double LongestMixSeconds = 600;
+
     public int Run()
     {
         if (options.ListScenes)
@@ -76,6 +78,27 @@ public sealed class GameRunner(RunOptions options)
         }
     }
 
+    private void WriteMix(MixRecording? mix)
+    {
+        if (mix == null || options.MixWavFile == null)
+        {
+            return;
+        }
+
+        var path = Path.GetFullPath(options.MixWavFile);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            mix.Write(path);
+            var seconds = mix.Length / (double)mix.SampleRate;
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"Mix written to {path}: {seconds:0.0} s, peak before the limiter {mix.Peak:0.000}"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The mix could not be written to {path}: {e.Message}");
+        }
+    }
+
     private int ResolveScene(EngineHost host)
     {
         if (string.IsNullOrEmpty(options.Scene))
@@ -97,10 +120,12 @@ public sealed class GameRunner(RunOptions options)
         var stats = new RunStats();
         var play = new PlayStats();
         stats.Providers.Add(play.Write);
+        stats.Providers.Add(ProfileStats.Write);
         if (options.Autoplay)
         {
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
+            bot.AddChooser(new CharacterChooser());
             var store = new StoreChooser();
             bot.AddChooser(store);
             bot.AddGoal(store);
@@ -114,6 +139,11 @@ public sealed class GameRunner(RunOptions options)
             }
 
             bot.Attach(host);
+        }
+
+        if (options.MixWavFile != null)
+        {
+            host.Mixer.StartRecording(Math.Min(options.QuitAfter ?? LongestMixSeconds, LongestMixSeconds));
         }
 
         var sceneName = host.BuildList[sceneIndex].Name;
@@ -165,6 +195,8 @@ public sealed class GameRunner(RunOptions options)
         {
             RunStats.Write(options.StatsFile, stats.Build(host, activeName));
         }
+
+        WriteMix(host.Mixer.Recording);
 
         Log.Info($"Quit after {host.Clock.Time.ToString("0.00", CultureInfo.InvariantCulture)} s of game time, {host.Clock.FrameCount} frames");
         return 0;

@@ -19,6 +19,8 @@ public sealed record RunOptions
 
     public string? ScreenshotFile { get; init; }
 
+    public string? MixWavFile { get; init; }
+
     public bool ListScenes { get; init; }
 
     public bool Autoplay { get; init; }

@@ -53,6 +53,8 @@ public sealed class RunStats
             ["frameMsP50"] = Math.Round(Percentile(0.5), 4),
             ["frameMsP95"] = Math.Round(Percentile(0.95), 4),
             ["allocatedBytesPerFrame"] = framesMeasured == 0 ? 0 : allocated / framesMeasured,
+            ["soundsPlayed"] = SoundsPlayed(host.Mixer),
+            ["maxVoices"] = host.Mixer.MaxVoices,
         };
         foreach (var provider in Providers)
         {
@@ -60,6 +62,18 @@ public sealed class RunStats
         }
 
         return json;
+    }
+
+    /// <summary>Every clip of the game with the voices it started, so a clip never heard shows as 0.</summary>
+    private static JsonObject SoundsPlayed(AudioMixer mixer)
+    {
+        var sounds = new JsonObject();
+        foreach (var name in AudioClips.All.Select(c => c.Name).Order(StringComparer.Ordinal))
+        {
+            sounds[name] = mixer.SoundsPlayed.GetValueOrDefault(name);
+        }
+
+        return sounds;
     }
 
     public static void Write(string path, JsonObject json)

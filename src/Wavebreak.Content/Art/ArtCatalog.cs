@@ -24,6 +24,7 @@ internal sealed class ArtCatalog
         EffectArt.AddTo(catalog);
         ArenaArt.AddTo(catalog);
         UiArt.AddTo(catalog);
+        MenuArt.AddTo(catalog);
         StoreArt.AddTo(catalog);
         MetaArt.AddTo(catalog);
         return catalog;

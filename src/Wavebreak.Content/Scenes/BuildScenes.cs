@@ -10,7 +10,7 @@ public static class BuildScenes
         host.AddScene("Lobby", PlaceholderLobby.Build);
         host.AddScene(BackPackScreenBuilder.SceneName, BackPackScreenBuilder.Build);
         host.AddScene(ScenePlayBuilder.SceneName, ScenePlayBuilder.Build);
-        host.AddScene("CharacterScene", PlaceholderScene.For("CharacterScene"));
+        host.AddScene(CharacterSceneBuilder.SceneName, CharacterSceneBuilder.Build);
         host.AddScene(GalleryScene.Name, GalleryScene.Build);
     }
 }

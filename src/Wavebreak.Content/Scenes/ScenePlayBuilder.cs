@@ -33,7 +33,19 @@ public static class ScenePlayBuilder
         var cameraHolder = new SceneObject("CameraHolder");
         var camera = new SceneObject("Main Camera", cameraHolder.Transform) { Tag = "MainCamera" };
         camera.AddComponent<Camera>(c => c.OrthographicSize = Camera.DefaultOrthographicSize);
+        camera.AddComponent<CameraShake>();
         cameraHolder.AddComponent<CameraFollow>();
+
+        var sound = new SceneObject(nameof(RunSound));
+        sound.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
+        sound.AddComponent<RunSound>(s =>
+        {
+            s._auClipLevelUp = AudioClips.Get("LevelUp");
+            s._auClipBossWarning = AudioClips.Get("BossWarning");
+            s._auClipUpgrade = AudioClips.Get("Upgrade");
+            s._auClipWin = AudioClips.Get("StingWin");
+            s._auClipLose = AudioClips.Get("StingLose");
+        });
 
         ArenaBuilder.Build();
         BuildSpawnPoints();

@@ -24,6 +24,8 @@ public sealed class EngineHost : IDisposable
         Coroutines = new CoroutineRunner(Clock);
         Physics = new PhysicsWorld();
         Presentation = new Presentation(this);
+        Mixer = new AudioMixer(() => Clock.UnscaledTime);
+        AddSystem(FramePhase.AfterLateUpdate, Mixer.Update);
         Current = this;
     }
 
@@ -37,6 +39,9 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>Renderers, cameras, canvases and the systems that animate them.</summary>
     public Presentation Presentation { get; }
+
+    /// <summary>Every sound of the run passes through it, device or not.</summary>
+    public AudioMixer Mixer { get; }
 
     public InputState InputState { get; } = new();
 

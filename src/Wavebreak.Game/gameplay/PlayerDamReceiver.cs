@@ -11,11 +11,27 @@ public class PlayerDamReceiver : MovableDamReceiver
 {
     public PlayerCtrl? _playerCtrl;
     public float _HP_Addtional;
+    public PlayerSound? _playerSound;
 
     protected override void LoadComponents()
     {
         base.LoadComponents();
         LoadPlayerCtrl();
+        LoadPlayerSound();
+    }
+
+    protected virtual void LoadPlayerSound()
+    {
+        if (IsUnset(_playerSound))
+        {
+            _playerSound = Transform.Parent?.SceneObject.GetComponentInChildren<PlayerSound>(true) ?? _playerSound;
+        }
+    }
+
+    protected override void OnHit()
+    {
+        base.OnHit();
+        _playerSound?.RunSoundPlayerHurt();
     }
 
     /// <summary>Enemies and their projectiles touch the character through this trigger.</summary>

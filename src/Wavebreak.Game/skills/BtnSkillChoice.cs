@@ -197,6 +197,9 @@ public class BtnSkillChoice : BaseButton
         image.Color = IsColor(image.Color, StarBlinkOn) ? StarBlinkOff : StarBlinkOn;
     }
 
+    /// <summary>Taking a skill sounds like a reward, not like a menu button.</summary>
+    protected override string GetClickClipName() => "SkillChosen";
+
     protected override void OnClick()
     {
         if (_SkillChoiceInfSO == null)

@@ -5,7 +5,11 @@ namespace Wavebreak.Game.Tests;
 
 public class SoundLibraryTests
 {
-    private static readonly string[] Effects = ["Hit", "EnemyDeath", "Loot", "LevelUp", "Upgrade", "Button", "BossWarning"];
+    private static readonly string[] Effects =
+    [
+        "Hit", "EnemyDeath", "Loot", "LootGem", "LevelUp", "SkillChosen", "Upgrade", "Button", "BossWarning", "BossArrival",
+        "PlayerHurt", "ShotKunai", "ShotSword", "ShotGun", "ShotGatling", "StingWin", "StingLose",
+    ];
 
     public static TheoryData<string> AllNames() => [.. Effects, "Music_BG"];
 

@@ -67,5 +67,6 @@ public static class EffectTemplates
         impact.AddComponent<CircleCollider2D>(c => c.IsTrigger = true);
         impact.AddComponent<FXImpact>();
         root.AddComponent<FXCtrl>();
+        root.AddComponent<ExplosionShake>();
     }
 }

@@ -73,6 +73,7 @@ public static class RunScreensBuilder
         var canvas = UiParts.OverlayCanvas(nameof(UICenterManager), EndSortingOrder);
         var panel = UiParts.Stretch("Panel_EndGame", canvas.Transform);
         Dimmer(panel);
+        panel.AddComponent<DimFadeIn>();
         var t = panel.Transform;
 
         var background = UiParts.Rect("img_BG_Panel_Contain_Button", t, Centre, new Vector2(5f, -111.9f), new Vector2(880f, 1040f));
