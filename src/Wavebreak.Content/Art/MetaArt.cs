@@ -5,8 +5,8 @@ using S = Wavebreak.Content.ArtStyle;
 namespace Wavebreak.Content;
 
 /// <summary>
-/// The meta screens' small pictures: one icon per equipment kind, one per property (health, damage, fire
-/// rate, speed) and the calm backdrop behind the panels.
+/// The meta screens' small pictures: one icon per equipment kind, the damage, fire rate and speed icons
+/// (health uses the kit's heart) and the calm backdrop behind the panels.
 /// </summary>
 internal static class MetaArt
 {
@@ -16,7 +16,6 @@ internal static class MetaArt
         Icon(catalog, "UI_Type_Armor", Shield);
         Icon(catalog, "UI_Type_Gloves", Fist);
         Icon(catalog, "UI_Type_Boots", Boot);
-        Icon(catalog, "UI_Icon_Heart", Heart);
         Icon(catalog, "UI_Icon_Damage", Sword);
         Icon(catalog, "UI_Icon_FireRate", Bolt);
         Icon(catalog, "UI_Icon_Speed", Wing);
@@ -63,17 +62,6 @@ internal static class MetaArt
         using var path = S.Polygon(new(-18, -42), new(10, -42), new(10, 12), new(40, 22), new(40, 40), new(-22, 40));
         S.Shape(c, path, P.WarmBrown, 6, 0.25f);
         S.Line(c, -20, 26, 38, 30, P.Darken(P.WarmBrown, 0.4f), 4);
-    }
-
-    private static void Heart(SKCanvas c)
-    {
-        using var path = new SKPath();
-        path.MoveTo(0, 40);
-        path.CubicTo(-52, 4, -34, -46, 0, -20);
-        path.CubicTo(34, -46, 52, 4, 0, 40);
-        path.Close();
-        S.Shape(c, path, P.ButtonRed, 6, 0.3f);
-        S.Shine(c, -16, -16, 8, 5, 0x90);
     }
 
     private static void Bolt(SKCanvas c)
