@@ -27,8 +27,10 @@ public static class CommandLine
         var screenshot = new Option<string?>("--screenshot") { HelpName = "FILE", Description = "Save the last drawn frame to this PNG file at quit (windowed runs)" };
         var mixWav = new Option<string?>("--mix-wav") { Description = "Write the sound mix of the run (what the speakers would get, at most 10 minutes) to this WAV file at exit; works headless" };
         var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };
-        var runs = new Option<int>("--runs") { HelpName = "N", Description = "With --autoplay: play this many runs, pressing replay on the end panel; --stats lists them all", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs") { HelpName = "N", Description = "With --autoplay: play this many runs, going home from the end panel and back through the lobby; --stats lists them all", DefaultValueFactory = _ => 1 };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
+        var adsFailFirst = new Option<bool>("--ads-fail-first") { Description = "The first advertising service fails every load, so the second steps in" };
+        var adsFailBoth = new Option<bool>("--ads-fail-both") { Description = "Both advertising services fail every load: no banner, no reward" };
         var checkContent = new Option<bool>("--check-content") { Description = "Check every content record (fields, numbers, sprite and animation names) and exit: 0 when all are sound, 3 with the first fault" };
         var logLevel = new Option<LogLevel>("--log-level") { HelpName = "LEVEL", Description = "Lowest level written to stderr: Info, Warning (default) or Error; the log file always gets Info and up", DefaultValueFactory = _ => LogLevel.Warning };
         var recordInput = new Option<string?>("--record-input") { HelpName = "FILE", Description = "Record the run's input (with its seed and options) to FILE, to replay it or attach it to a bug report" };
@@ -40,7 +42,7 @@ public static class CommandLine
             "hold Space or the right trigger to fire swords and guns; Escape or P pauses.\n\n" + ExitCode.Describe())
         {
             headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, logLevel, listScenes, checkContent,
-            recordInput, replayInput, exportDesktop,
+            recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth,
         };
 
         root.SetAction(result =>
@@ -70,6 +72,8 @@ public static class CommandLine
                 CheckContent = result.GetValue(checkContent),
                 Autoplay = result.GetValue(autoplay),
                 Runs = result.GetValue(runs),
+                AdsFailFirst = result.GetValue(adsFailFirst),
+                AdsFailBoth = result.GetValue(adsFailBoth),
                 RecordInput = result.GetValue(recordInput),
                 ReplayInput = result.GetValue(replayInput),
                 ExportDesktop = result.GetValue(exportDesktop),

@@ -26,6 +26,8 @@ public static class ExitCode
 
     public const int RecordingUnreadable = 10;
 
+    public const int AdsSettings = 11;
+
     public static readonly (int Code, string Meaning)[] Table =
     [
         (Ok, "the run ended normally"),
@@ -39,6 +41,7 @@ public static class ExitCode
         (OutputFile, "the --stats file could not be written"),
         (ReplayDiverged, "--replay-input ended in another state than the recorded run"),
         (RecordingUnreadable, "the --replay-input file could not be read, or --record-input could not be written"),
+        (AdsSettings, "the advertising settings file cannot be read, or holds an unknown or mistyped field"),
     ];
 
     /// <summary>The table as help text, one code a line.</summary>

@@ -91,6 +91,11 @@ public sealed class GameRunner(RunOptions options)
                 return Fail(contentError, ExitCode.Content);
             }
 
+            if (!LoadAdsSettings(out var adsError))
+            {
+                return Fail(adsError!, ExitCode.AdsSettings);
+            }
+
             IBackend? backend;
             if (replay != null)
             {
@@ -128,6 +133,21 @@ public sealed class GameRunner(RunOptions options)
                 file.Dispose();
             }
         }
+    }
+
+    /// <summary>The advertising settings file of the game, with the command line's failure switches over it.</summary>
+    private bool LoadAdsSettings(out string? error)
+    {
+        var settings = AdsSettings.Load(AdsSettings.DefaultPath(), out error);
+        if (settings == null)
+        {
+            return false;
+        }
+
+        settings.FailFirstService |= options.AdsFailFirst;
+        settings.FailBothServices |= options.AdsFailBoth;
+        AdsSettings.Current = settings;
+        return true;
     }
 
     private void WriteMix(MixRecording? mix)
@@ -191,17 +211,23 @@ public sealed class GameRunner(RunOptions options)
         var stats = new RunStats();
         var play = new PlayStats();
         stats.Providers.Add(play.Write);
+        using var ads = new AdStats();
+        stats.Providers.Add(ads.Write);
         stats.Providers.Add(ProfileStats.Write);
         var recorder = options.RecordInput != null ? new InputRecorder(host, options, seed) : null;
         if (options.Autoplay && replay == null)
         {
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
+            bot.AddChooser(new LobbyChooser());
             bot.AddChooser(new CharacterChooser());
             var store = new StoreChooser();
             bot.AddChooser(store);
             bot.AddGoal(store);
             stats.Providers.Add(store.Write);
+            var backpack = new BackpackChooser();
+            bot.AddChooser(backpack);
+            stats.Providers.Add(backpack.Write);
             if (options.Runs > 1)
             {
                 bot.AddChooser(new ReplayChooser(options.Runs));

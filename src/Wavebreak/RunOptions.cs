@@ -36,4 +36,8 @@ public sealed record RunOptions
     public string? ReplayInput { get; init; }
 
     public string? ExportDesktop { get; init; }
+
+    public bool AdsFailFirst { get; init; }
+
+    public bool AdsFailBoth { get; init; }
 }

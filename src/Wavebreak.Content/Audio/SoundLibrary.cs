@@ -10,6 +10,9 @@ public static class SoundLibrary
 {
     public const string MusicName = "Music_BG";
 
+    /// <summary>The calm theme of the lobby, the backpack and the character screen.</summary>
+    public const string MenuMusicName = "Music_Menu";
+
     private static readonly object Gate = new();
     private static IReadOnlyList<AudioClip>? made;
 
@@ -27,6 +30,7 @@ public static class SoundLibrary
             (string Name, Func<float[]> Make, int Voices)[] recipes =
             [
                 (MusicName, MusicLoop.Render, 1),
+                (MenuMusicName, MenuTheme.Render, 1),
                 ("Hit", SoundEffects.Hit, 3),
                 ("EnemyDeath", SoundEffects.EnemyDeath, 3),
                 ("Loot", SoundEffects.Loot, 3),

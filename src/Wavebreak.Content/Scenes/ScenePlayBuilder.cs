@@ -29,12 +29,14 @@ public static class ScenePlayBuilder
     {
         new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
         new SceneObject(nameof(GameController)).AddComponent<GameController>();
+        MusicBuilder.Add(SoundLibrary.MusicName);
 
         var cameraHolder = new SceneObject("CameraHolder");
         var camera = new SceneObject("Main Camera", cameraHolder.Transform) { Tag = "MainCamera" };
         SceneCamera.Add(camera);
         camera.AddComponent<CameraShake>();
-        cameraHolder.AddComponent<CameraFollow>();
+        // A little more than the HUD's height, so a character standing at the top wall shows whole below it.
+        cameraHolder.AddComponent<CameraFollow>(c => c._topLimitRaise = PlayHudBuilder.WorldHeight + 0.3f);
 
         var sound = new SceneObject(nameof(RunSound));
         sound.AddComponent<AudioSource>(s => s.PlayOnAwake = false);

@@ -44,18 +44,26 @@ public class InputManager : BaseBehaviour, IUpdate, IFixedUpdate
     protected virtual void LoadFixedJoystick()
     {
         LoadFirstOfType(ref _fixedJoystick);
-        Log.Info(SceneObject.Name + " : Load FixedJoystick ");
+        if (!IsAuthoring)
+        {
+            Log.Info(SceneObject.Name + " : Load FixedJoystick ");
+        }
     }
 
     public virtual void Update() => SetPositonAndActiveJoyStick();
 
     public virtual void FixedUpdate() => UpdateValuePressFromInput();
 
-    /// <summary>Frozen while the run is paused: a touch then neither moves the joystick nor counts as attacking.</summary>
+    /// <summary>
+    /// Frozen while the run is paused: a touch then neither moves the joystick nor counts as attacking. Only
+    /// lifting the finger still lets go of the handle, or a tap that pauses (the pause button's release comes
+    /// first) would leave the handle held and the character walking on after the resume.
+    /// </summary>
     protected virtual void SetPositonAndActiveJoyStick()
     {
         if (GameController.Instance?.PauseGame == true)
         {
+            ReleaseJoyStickWhenTouchEnds();
             return;
         }
 
@@ -87,6 +95,20 @@ public class InputManager : BaseBehaviour, IUpdate, IFixedUpdate
         {
             isHaveJoy = true;
             _fixedJoystick?.SetEventPointerUp();
+        }
+    }
+
+    protected virtual void ReleaseJoyStickWhenTouchEnds()
+    {
+        if (_fixedJoystick == null || !_fixedJoystick.IsHeld)
+        {
+            return;
+        }
+
+        if (Input.TouchCount == 0 || Input.GetTouch(0).Phase is TouchPhase.Ended or TouchPhase.Canceled)
+        {
+            isHaveJoy = true;
+            _fixedJoystick.SetEventPointerUp();
         }
     }
 

@@ -70,9 +70,17 @@ public class PlayerDamReceiver : MovableDamReceiver
 
     public override string GetNameTextDropDeductHP() => TextDropSpawner.txtDeductHPPlayer;
 
-    /// <summary>The character's new level: full health at the new maximum, and alive again.</summary>
+    /// <summary>
+    /// The character's new level: full health at the new maximum. A dead character stays dead: a level-up
+    /// from a kill in the second before the run ends must not stand it up again behind the end panel.
+    /// </summary>
     public virtual void UpdateHealthyWhenUpLevel()
     {
+        if (isDead)
+        {
+            return;
+        }
+
         ReBorn();
         SpawnTextDropByName(_maxHP, TextDropSpawner.txtAddHPPlayer);
     }

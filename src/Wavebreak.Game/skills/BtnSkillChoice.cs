@@ -123,7 +123,7 @@ public class BtnSkillChoice : BaseButton
         if (_txtDescription != null)
         {
             _txtDescription.Content = skillChoiceInfoSO.Description + " + "
-                + skillChoiceInfoSO.Damage.ToString(CultureInfo.InvariantCulture) + " Damage";
+                + ReadableNumber.Format(skillChoiceInfoSO.Damage, CultureInfo.InvariantCulture) + " Damage";
         }
 
         DisplayStartRepresentLevelSkillChoiceLevel(false);

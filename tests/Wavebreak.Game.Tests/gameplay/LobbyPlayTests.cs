@@ -17,7 +17,7 @@ public sealed class LobbyPlayTests : IDisposable
     }
 
     [Fact]
-    public void ClickingPlayInTheStandInLobbyOpensARun()
+    public void ClickingPlayInTheLobbyOpensARun()
     {
         Assert.True(GameContent.Prepare(out var error), error);
         Application.PersistentDataPath = dir;
@@ -37,7 +37,7 @@ public sealed class LobbyPlayTests : IDisposable
     }
 
     [Fact]
-    public void EnterInTheStandInLobbyPressesTheFocusedPlayButton()
+    public void EnterInTheLobbyPressesTheFocusedPlayButton()
     {
         Assert.True(GameContent.Prepare(out var error), error);
         Application.PersistentDataPath = dir;

@@ -12,7 +12,8 @@ namespace Wavebreak.Content;
 public static class RunScreensBuilder
 {
     public const int OverlaySortingOrder = 20;
-    public const int EndSortingOrder = 30;
+    // Above the skill offer too: an ended run shows nothing over its end panel.
+    public const int EndSortingOrder = 90;
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.62f);

@@ -28,7 +28,7 @@ public class WeaponInfSO : BackPackEquipment
 
     public float Speed_Move => MathF.Min(Speed_Limit, Base_Speed * (1 + (0.025f * (Level_Current - 1))));
 
-    /// <summary>Projectiles per shot. The gatling ("Weapon_08") is a gun with its own rule.</summary>
+    /// <summary>Projectiles per shot. The shotgun ("Weapon_08") is a gun with its own spread rule.</summary>
     public int Spawn_Count_Once
     {
         get

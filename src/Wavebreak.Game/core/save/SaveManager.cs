@@ -37,7 +37,16 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
     public virtual void OnApplicationQuit() => SaveGame();
 
     /// <summary>The stored graph, or null when there is no file or it cannot be used (see <see cref="SaveFile"/>).</summary>
-    public virtual DataManager? ReadDataManager() => OnDisk.Read();
+    public virtual DataManager? ReadDataManager()
+    {
+        var dataManager = OnDisk.Read();
+        if (dataManager != null)
+        {
+            EarlierWeaponNames.Apply(dataManager);
+        }
+
+        return dataManager;
+    }
 
     public virtual void SaveDataManager(DataManager dataManager) => OnDisk.Write(dataManager);
 
@@ -107,6 +116,6 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
     /// <summary>Seconds of the run in progress, when a run controller is registered.</summary>
     protected virtual float? GetRunSeconds() => GameController.Instance?.GetTimeSinceLevelLoad();
 
-    /// <summary>The music manager's switch, when one is registered.</summary>
-    protected virtual bool? GetMusicSwitch() => null;
+    /// <summary>The music manager's switch, once it holds the profile's value; until then the stored one is kept.</summary>
+    protected virtual bool? GetMusicSwitch() => SoundBGManager.Instance is { SwitchCopied: true } music ? music.TurnOnSoundBG : null;
 }

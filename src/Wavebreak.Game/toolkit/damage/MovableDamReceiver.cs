@@ -60,7 +60,7 @@ public abstract class MovableDamReceiver : ObjDamagerReceiver
         }
 
         var owner = Transform.Parent ?? Transform;
-        var textDrop = spawner.Spawn(nameTextDrop, owner.Position, Quaternion.Identity);
+        var textDrop = spawner.Spawn(nameTextDrop, spawner.GetSpreadPosition(owner.Position), Quaternion.Identity);
         if (textDrop == null)
         {
             return;

@@ -30,6 +30,8 @@ public static class CharacterSceneBuilder
         BuildInfoCard(canvas);
         BuildList(canvas);
         BuildUseButton(canvas);
+        MusicBuilder.AddMenuTheme();
+        AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
     }
 
