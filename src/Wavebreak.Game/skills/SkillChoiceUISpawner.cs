@@ -32,13 +32,7 @@ public class SkillChoiceUISpawner : RecordRowSpawner
 
     protected virtual void LoadStoreInventoryCtrl() => LoadOnParent(ref _skillChoiceUICtrl);
 
-    protected override void LoadHolder()
-    {
-        if (IsUnset(_holder))
-        {
-            _holder = _skillChoiceUICtrl?.Content ?? _holder;
-        }
-    }
+    protected override Transform? ListContent => _skillChoiceUICtrl?.Content;
 
     public virtual void SpawnItem(SkillChoiceInfoSO skillChoiceInfoSO)
     {

@@ -30,13 +30,7 @@ public class StoreWeaponSpawner : RecordRowSpawner
 
     protected virtual void LoadStoreInventoryCtrl() => LoadOnParent(ref _storeCtrl);
 
-    protected override void LoadHolder()
-    {
-        if (IsUnset(_holder))
-        {
-            _holder = _storeCtrl?.Content ?? _holder;
-        }
-    }
+    protected override Transform? ListContent => _storeCtrl?.Content;
 
     public virtual void SpawnItem(WeaponInfSO weaponInfSO)
     {

@@ -9,6 +9,17 @@ namespace Wavebreak.Game;
 /// </summary>
 public abstract class RecordRowSpawner : Spawner
 {
+    /// <summary>The list's content under the screen's controller: the rows' holder unless the scene stored one.</summary>
+    protected abstract Transform? ListContent { get; }
+
+    protected override void LoadHolder()
+    {
+        if (IsUnset(_holder))
+        {
+            _holder = ListContent ?? _holder;
+        }
+    }
+
     /// <summary>The first row on the holder whose name contains <paramref name="recordName"/> (a plain substring test).</summary>
     protected Transform? FindRow(string recordName)
     {
