@@ -24,13 +24,7 @@ public class SkillChoiceUISpawner : RecordRowSpawner
         Slot.Register(this);
     }
 
-    protected override void LoadComponents()
-    {
-        LoadStoreInventoryCtrl();
-        base.LoadComponents();
-    }
-
-    protected virtual void LoadStoreInventoryCtrl() => LoadOnParent(ref _skillChoiceUICtrl);
+    protected override void LoadStoreInventoryCtrl() => LoadOnParent(ref _skillChoiceUICtrl);
 
     protected override Transform? ListContent => _skillChoiceUICtrl?.Content;
 

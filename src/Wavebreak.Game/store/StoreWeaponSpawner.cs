@@ -22,13 +22,7 @@ public class StoreWeaponSpawner : RecordRowSpawner
         Slot.Register(this);
     }
 
-    protected override void LoadComponents()
-    {
-        LoadStoreInventoryCtrl();
-        base.LoadComponents();
-    }
-
-    protected virtual void LoadStoreInventoryCtrl() => LoadOnParent(ref _storeCtrl);
+    protected override void LoadStoreInventoryCtrl() => LoadOnParent(ref _storeCtrl);
 
     protected override Transform? ListContent => _storeCtrl?.Content;
 

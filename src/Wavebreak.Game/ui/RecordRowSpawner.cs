@@ -12,6 +12,15 @@ public abstract class RecordRowSpawner : Spawner
     /// <summary>The list's content under the screen's controller: the rows' holder unless the scene stored one.</summary>
     protected abstract Transform? ListContent { get; }
 
+    /// <summary>Finds the screen's controller on the parent; it runs first, as the holder comes from it.</summary>
+    protected abstract void LoadStoreInventoryCtrl();
+
+    protected override void LoadComponents()
+    {
+        LoadStoreInventoryCtrl();
+        base.LoadComponents();
+    }
+
     protected override void LoadHolder()
     {
         if (IsUnset(_holder))
