@@ -19,6 +19,8 @@ public sealed class RaylibBackend : IBackend
 
     private readonly PointerTracker pointer = new();
     private readonly TextureCache textures = new();
+    private readonly WindowComposer composer = new();
+    private EngineHost? lastHost;
     private int appliedFrameRate = int.MinValue;
     private bool screenshotRequested;
     private readonly ITextMeasurer previousMeasurer;
@@ -49,6 +51,15 @@ public sealed class RaylibBackend : IBackend
 
     public bool IsHeadless => false;
 
+    /// <summary>Borderless full screen on the window's monitor, as F11 gives it.</summary>
+    public void EnterFullScreen()
+    {
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public DesktopFont Font { get; }
@@ -76,11 +87,16 @@ public sealed class RaylibBackend : IBackend
             screenshotRequested = true;
         }
 
-        Area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), AreaWidth, AreaHeight);
+        var (windowWidth, windowHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Area = Letterbox.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
         if (Area.Width > 0 && Area.Height > 0)
         {
             // A minimised window keeps the last size, so layout never divides by zero.
             Camera.ScreenSize = Area.Size;
+            if (EngineHost.Current is { } current)
+            {
+                current.Presentation.Window = WindowLayout.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
+            }
         }
 
         var mouse = Area.WindowToArea(Raylib.GetMousePosition());
@@ -115,6 +131,8 @@ public sealed class RaylibBackend : IBackend
         }
 
         Painter.End();
+        lastHost = host;
+        composer.Compose(host, Painter, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.EndDrawing();
         if (screenshotRequested)
         {
@@ -127,7 +145,7 @@ public sealed class RaylibBackend : IBackend
     {
         try
         {
-            if (Painter.SaveFrame(path))
+            if (composer.SaveWindow(lastHost, Painter, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), path))
             {
                 return true;
             }

@@ -18,11 +18,13 @@ public static class CommandLine
         var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };
         var runs = new Option<int>("--runs") { Description = "With --autoplay: play this many runs, pressing replay on the end panel; --stats lists them all", DefaultValueFactory = _ => 1 };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
+        var window = new Option<string?>("--window") { Description = "Open the first window at this size in pixels, as WIDTHxHEIGHT (for example 1280x720)" };
+        var fullScreen = new Option<bool>("--fullscreen") { Description = "Open the window in full screen (F11 toggles it)" };
         var logLevel = new Option<LogLevel>("--log-level") { Description = "Lowest level written to the console and the log file: Info, Warning or Error", DefaultValueFactory = _ => LogLevel.Info };
 
         var root = new RootCommand("Wavebreak: survive endless waves. Steer with the mouse (drag anywhere) or WASD/arrows; weapons fire on their own.")
         {
-            headless, dataDir, scene, seed, quitAfter, stats, screenshot, autoplay, runs, logLevel, listScenes,
+            headless, dataDir, scene, seed, quitAfter, stats, screenshot, autoplay, runs, window, fullScreen, logLevel, listScenes,
         };
 
         root.SetAction(result =>
@@ -40,6 +42,18 @@ public static class CommandLine
                 return 2;
             }
 
+            WindowSize? size = null;
+            if (result.GetValue(window) is { } windowText)
+            {
+                if (!WindowSize.TryParse(windowText, out var parsed))
+                {
+                    Console.Error.WriteLine($"--window takes WIDTHxHEIGHT in pixels, each {WindowSize.Min} to {WindowSize.Max} (for example 1280x720), not \"{windowText}\"");
+                    return 2;
+                }
+
+                size = parsed;
+            }
+
             return run(new RunOptions
             {
                 Headless = result.GetValue(headless),
@@ -53,6 +67,8 @@ public static class CommandLine
                 ListScenes = result.GetValue(listScenes),
                 Autoplay = result.GetValue(autoplay),
                 Runs = result.GetValue(runs),
+                Window = size,
+                FullScreen = result.GetValue(fullScreen),
             });
         });
         return root;

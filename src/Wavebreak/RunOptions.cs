@@ -25,5 +25,10 @@ public sealed record RunOptions
 
     public int Runs { get; init; } = 1;
 
+    /// <summary>The first window's size; null lets the desktop choose.</summary>
+    public WindowSize? Window { get; init; }
+
+    public bool FullScreen { get; init; }
+
     public LogLevel LogLevel { get; init; } = LogLevel.Info;
 }

@@ -18,6 +18,7 @@ public static class PlaceholderLobby
         new SceneObject("SaveManager", root.Transform).AddComponent<SaveManager>();
         new SceneObject("MySystemCtrl", root.Transform).AddComponent<MySystemCtrl>();
 
+        MenuParts.WindowBackdropAround();
         var canvas = UiParts.OverlayCanvas("CanvasLobby", 0);
         var title = UiParts.Rect("Title", canvas.Transform, new Vector2(0.5f, 0.5f), new Vector2(0f, 420f), new Vector2(1000f, 200f));
         UiParts.Label(title, "Wavebreak", 150f);

@@ -9,5 +9,6 @@ public static class PlaceholderScene
     {
         var root = new SceneObject(name);
         new SceneObject("Main Camera", root.Transform) { Tag = "MainCamera" }.AddComponent<Camera>();
+        MenuParts.WindowBackdropAround();
     };
 }
