@@ -55,10 +55,15 @@ public class Canvas : Behaviour
                 return 1f;
             }
 
-            var screen = Camera.ScreenSize;
-            var scale = MathF.Min(screen.X / ReferenceResolution.X, screen.Y / ReferenceResolution.Y);
-            return scale > 0f ? scale : 1f;
+            return ScaleFor(Camera.ScreenSize, ReferenceResolution);
         }
+    }
+
+    /// <summary>Pixels per canvas unit where a <paramref name="reference"/> layout fits inside <paramref name="screen"/>.</summary>
+    public static float ScaleFor(Vector2 screen, Vector2 reference)
+    {
+        var scale = MathF.Min(screen.X / reference.X, screen.Y / reference.Y);
+        return scale > 0f ? scale : 1f;
     }
 
     /// <summary>The overlay's size in canvas units: the reference, widened along whichever axis the screen has to spare.</summary>
