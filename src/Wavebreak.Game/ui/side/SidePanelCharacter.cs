@@ -77,14 +77,6 @@ public class SidePanelCharacter : BaseBehaviour, IUpdate, IEnemyOnDeadObserver, 
         AfterEnemyDespawn();
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        // Hidden panels still hear their observers; the per-frame values are read afresh.
-        healthShown = maxHealthShown = intervalShown = float.NaN;
-        playerShown = null;
-    }
-
     public virtual void AddObserverUpgrade() => StoreUpgradeWeapon.Instance?.AddInterfaceUpgrade(this);
 
     public virtual void Update()

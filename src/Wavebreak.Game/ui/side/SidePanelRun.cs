@@ -52,12 +52,6 @@ public class SidePanelRun : BaseBehaviour, IUpdate, IEnemyOnDeadObserver, IPlaye
         AfterEnemyDespawn();
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        secondShown = -1;
-    }
-
     public virtual void AddObserverPurse()
     {
         PlayerManager.Instance?.CurrentPlayer?.Inventory?.AddObserverInventoryWhenPlayerLootItem(this);

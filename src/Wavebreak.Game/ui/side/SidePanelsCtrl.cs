@@ -4,13 +4,14 @@ namespace Wavebreak.Game;
 
 /// <summary>
 /// Places the run's two side panels ("PanelCharacter" left, "PanelRun" right) in the window each frame by
-/// <see cref="SidePanelLayout"/>, and hides both where the window leaves no room. The panels keep hearing their
-/// observers while hidden and refresh whole when they show again.
+/// <see cref="SidePanelLayout"/>, and hides both where the window leaves no room by switching its canvas off:
+/// the panels stay active, so they hear every notice (the weapon's comes once) and show current values.
 /// </summary>
 public class SidePanelsCtrl : BaseBehaviour, ILateUpdate
 {
     public RectTransform? _panelCharacter;
     public RectTransform? _panelRun;
+    public Canvas? _canvas;
 
     [NonSerialized]
     private SidePanelPlacement placed;
@@ -25,6 +26,7 @@ public class SidePanelsCtrl : BaseBehaviour, ILateUpdate
         base.LoadComponents();
         LoadChild(ref _panelCharacter, Transform, "PanelCharacter");
         LoadChild(ref _panelRun, Transform, "PanelRun");
+        LoadOnSelf(ref _canvas);
     }
 
     protected override void OnEnable()
@@ -46,22 +48,23 @@ public class SidePanelsCtrl : BaseBehaviour, ILateUpdate
 
         hasPlaced = true;
         placed = placement;
-        Show(_panelCharacter, placement.Shown, placement.Left);
-        Show(_panelRun, placement.Shown, placement.Right);
-    }
-
-    private static void Show(RectTransform? panel, bool shown, Rect place)
-    {
-        if (panel == null)
+        if (placement.Shown)
         {
-            return;
+            Apply(_panelCharacter, placement.Left);
+            Apply(_panelRun, placement.Right);
         }
 
-        if (shown)
+        if (_canvas != null)
+        {
+            _canvas.Enabled = placement.Shown;
+        }
+    }
+
+    private static void Apply(RectTransform? panel, Rect place)
+    {
+        if (panel != null)
         {
             SidePanelLayout.Apply(panel, place);
         }
-
-        panel.SceneObject.SetActive(shown);
     }
 }
