@@ -14,6 +14,11 @@ public static class GameContent
         // Scene builders read sprite sizes, so the art is drawn before any scene is built.
         ArtLibrary.DrawAll();
         ArtAnimators.FillRepresents();
+        if (!RecordArtCheck.Passes(out error))
+        {
+            return false;
+        }
+
         SoundLibrary.SynthesizeAll();
         return true;
     }

@@ -23,6 +23,7 @@ public sealed class FramePainter : IDisposable
     public static readonly Color BarColor = new(8, 8, 12, 255);
 
     private readonly DrawQueue world = new();
+    private readonly FlashPass flashes = new();
     private readonly Rectangle[] clips = new Rectangle[16];
     private int clipDepth;
     private RenderTexture2D target;
@@ -113,7 +114,7 @@ public sealed class FramePainter : IDisposable
         Area.Height * 0.5f - (world.Y - cameraCenter.Y) * pixelsPerUnit);
 
     public void QueueSprite(Sprite? sprite, Vector2 position, float rotationDegrees, Vector2 scale, bool flipX, bool flipY,
-        Color tint, int sortingOrder)
+        Color tint, int sortingOrder, float flash = 0f)
     {
         if (sprite?.Texture == null || tint.A == 0 || scale.X == 0f || scale.Y == 0f)
         {
@@ -135,6 +136,7 @@ public sealed class FramePainter : IDisposable
             return;
         }
 
+        item.Flash = Wavebreak.Engine.Color.ToByte(flash);
         world.Add(item);
     }
 
@@ -168,6 +170,10 @@ public sealed class FramePainter : IDisposable
         foreach (ref readonly var item in world.Items)
         {
             Raylib.DrawTexturePro(item.Texture, item.Source, item.Dest, item.Origin, item.Rotation, item.Tint);
+            if (item.Flash > 0)
+            {
+                flashes.Draw(in item);
+            }
         }
 
         world.Clear();
@@ -344,6 +350,7 @@ public sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        flashes.Dispose();
         if (target.Id != 0)
         {
             Raylib.UnloadRenderTexture(target);

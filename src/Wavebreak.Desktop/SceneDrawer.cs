@@ -12,7 +12,7 @@ namespace Wavebreak.Desktop;
 /// Draws what the host's presentation holds: the world through the main camera (sprite renderers and
 /// particles, sorted by sorting order then texture), then world-space canvases through the same camera, then
 /// overlay canvases scaled from their reference resolution to the game area — canvases in sorting order,
-/// each in hierarchy order, clipped by their rectangle masks. Walks the live lists and the transforms by
+/// each in hierarchy order, clipped by their rectangle masks — and the focus frame over them all. Walks the live lists and the transforms by
 /// index, so a frame allocates nothing.
 /// </summary>
 public sealed class SceneDrawer : IFrameDrawer
@@ -49,6 +49,8 @@ public sealed class SceneDrawer : IFrameDrawer
                 DrawTree(canvas.Transform, space);
             }
         }
+
+        FocusFrame.Draw(host, painter);
     }
 
     private static void QueueSprites(Presentation presentation, FramePainter painter)
@@ -70,7 +72,7 @@ public sealed class SceneDrawer : IFrameDrawer
                 : transform.TransformPoint(new Vector3(renderer.PoseOffset, 0f));
             painter.QueueSprite(sprite, new Vector2(position.X, position.Y), transform.EulerAngles.Z + renderer.PoseRotation,
                 new Vector2(scale.X, scale.Y) * renderer.PoseScale, renderer.FlipX, renderer.FlipY,
-                ToRay(renderer.Color), renderer.SortingOrder);
+                ToRay(renderer.Color), renderer.SortingOrder, renderer.Flash);
         }
     }
 

@@ -19,7 +19,11 @@ public sealed record RunOptions
 
     public string? ScreenshotFile { get; init; }
 
+    public string? MixWavFile { get; init; }
+
     public bool ListScenes { get; init; }
+
+    public bool CheckContent { get; init; }
 
     public bool Autoplay { get; init; }
 
@@ -30,5 +34,15 @@ public sealed record RunOptions
 
     public bool FullScreen { get; init; }
 
-    public LogLevel LogLevel { get; init; } = LogLevel.Info;
+    public LogLevel LogLevel { get; init; } = LogLevel.Warning;
+
+    public string? RecordInput { get; init; }
+
+    public string? ReplayInput { get; init; }
+
+    public string? ExportDesktop { get; init; }
+
+    public bool AdsFailFirst { get; init; }
+
+    public bool AdsFailBoth { get; init; }
 }

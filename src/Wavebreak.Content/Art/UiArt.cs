@@ -51,6 +51,7 @@ internal static class UiArt
         catalog.Add(Icon("UI_Icon_Music", Music));
         catalog.Add(Icon("UI_Icon_Lock", Lock));
         catalog.Add(Icon("UI_Icon_Store", Store));
+        catalog.Add(Icon("UI_Icon_Settings", Gear));
         catalog.Add(Icon("UI_Icon_Heart", Heart));
     }
 
@@ -149,6 +150,28 @@ internal static class UiArt
     }
 
     private static void Glyph(SKCanvas c, SKPath path) => S.Shape(c, path, P.White, 7, 0.08f);
+
+    private static void Gear(SKCanvas c)
+    {
+        const int teeth = 8;
+        var points = new SKPoint[teeth * 4];
+        for (var i = 0; i < teeth; i++)
+        {
+            var a = i * MathF.Tau / teeth;
+            const float half = MathF.PI / teeth;
+            points[(i * 4) + 0] = Polar(a - (half * 0.75f), 30);
+            points[(i * 4) + 1] = Polar(a - (half * 0.45f), 42);
+            points[(i * 4) + 2] = Polar(a + (half * 0.45f), 42);
+            points[(i * 4) + 3] = Polar(a + (half * 0.75f), 30);
+        }
+
+        using var path = S.Polygon(points);
+        path.AddCircle(0, 0, 13, SKPathDirection.CounterClockwise);
+        path.FillType = SKPathFillType.EvenOdd;
+        Glyph(c, path);
+    }
+
+    private static SKPoint Polar(float angle, float radius) => new(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
 
     private static void Pause(SKCanvas c)
     {

@@ -7,7 +7,7 @@ public static class BuildScenes
 {
     public static void Register(EngineHost host)
     {
-        host.AddScene("Lobby", PlaceholderLobby.Build);
+        host.AddScene(LobbyBuilder.SceneName, LobbyBuilder.Build);
         host.AddScene("SceneBackPack", PlaceholderScene.For("SceneBackPack"));
         host.AddScene(ScenePlayBuilder.SceneName, ScenePlayBuilder.Build);
         host.AddScene(CharacterSceneBuilder.SceneName, CharacterSceneBuilder.Build);

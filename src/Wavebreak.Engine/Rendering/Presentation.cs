@@ -4,7 +4,7 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// What a host shows and plays: the live renderers, cameras, particle systems and canvases the backend
-/// draws, and the engine systems that move them in game time — the event system at
+/// draws, and the engine systems that move them in game time — the event system and the focus at
 /// <see cref="FramePhase.Input"/>; animators, particles and tweens at <see cref="FramePhase.AfterUpdate"/>;
 /// canvas sizes and list layouts at <see cref="FramePhase.AfterLateUpdate"/>, so drawing sees them settled.
 /// </summary>
@@ -18,6 +18,7 @@ public sealed class Presentation
     {
         clock = host.Clock;
         EventSystem = new EventSystem(this);
+        Focus = new FocusNavigator(EventSystem, clock);
         Tweens = new TweenRunner(clock);
         host.AddSystem(FramePhase.Input, RunInput);
         host.AddSystem(FramePhase.AfterUpdate, RunAfterUpdate);
@@ -49,6 +50,9 @@ public sealed class Presentation
     public LiveList<Canvas> Canvases { get; } = new();
 
     public EventSystem EventSystem { get; }
+
+    /// <summary>Keyboard and pad focus over the buttons; runs right after the pointer.</summary>
+    public FocusNavigator Focus { get; }
 
     internal LiveList<Animator> Animators { get; } = new();
 
@@ -98,6 +102,7 @@ public sealed class Presentation
     {
         SettleLayout();
         EventSystem.Process();
+        Focus.Process();
     }
 
     private void RunAfterUpdate()

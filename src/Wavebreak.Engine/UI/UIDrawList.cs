@@ -35,6 +35,27 @@ public sealed class UIDrawList
         }
     }
 
+    /// <summary>The topmost raycast target of the list under <paramref name="screenPoint"/>, or null.</summary>
+    public Graphic? Raycast(Vector2 screenPoint)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var item = items[i];
+            if (!item.Graphic.RaycastTarget)
+            {
+                continue;
+            }
+
+            var point = item.Canvas.ScreenToCanvasPoint(screenPoint);
+            if (item.Rect.Contains(point) && (!item.Clipped || item.Clip.Contains(point)))
+            {
+                return item.Graphic;
+            }
+        }
+
+        return null;
+    }
+
     private void Visit(Canvas canvas, SceneObject obj, bool clipped, Rect clip)
     {
         if (!obj.ActiveInHierarchy || obj.Destroyed)

@@ -29,6 +29,9 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     [NonSerialized]
     private bool profileApplied;
 
+    [NonSerialized]
+    private bool runEnded;
+
     public static GameController? Instance => Slot.Value;
 
     public int CountEnemyDead => _countEnemyDeadLevel;
@@ -37,11 +40,15 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
 
     public Inventory? Inventory => _inventory;
 
+    /// <summary>Once the run has ended nothing clears the flag again: not the resume button, not a skill choice, not the store.</summary>
     public bool PauseGame
     {
         get => _pauseGame;
-        set => _pauseGame = value;
+        set => _pauseGame = value || runEnded;
     }
+
+    /// <summary>The run has ended (the character died or passed the last level) and stays paused until the scene is left.</summary>
+    public bool RunEnded => runEnded;
 
     /// <summary>
     /// Set once the first frame has read the profile. Until then the character in use is only the catalog's
@@ -105,7 +112,7 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
         }
 
         ProcessLevelGamePlayUpAfterUpgradeSkillChoice();
-        _pauseGame = false;
+        PauseGame = false;
     }
 
     /// <summary>Completes a level-up; the caller clears the pause flag once this returns.</summary>
@@ -155,7 +162,11 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     public virtual void AddHudObserver(IEnemyOnDeadObserver observer) => _hudObservers.Add(observer);
 
     /// <summary>The character died (or the run passed its last level): the run stops here for good.</summary>
-    public virtual void EndGameLost() => _pauseGame = true;
+    public virtual void EndGameLost()
+    {
+        runEnded = true;
+        _pauseGame = true;
+    }
 
     public virtual int GetCountEnemyDead() => _TolalCountEnemyDead;
 

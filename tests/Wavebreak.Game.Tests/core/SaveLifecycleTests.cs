@@ -16,7 +16,7 @@ public sealed class SaveLifecycleTests : IDisposable
         var file = fx.ReadFile();
         Assert.NotNull(file);
         Assert.Equal([(ItemCode.GoldOre, 100), (ItemCode.DiamondOre, 5), (ItemCode.GreenItemOre, 0)], file.Moneys.Select(e => (e.ItemCode, e.CountItem)));
-        Assert.Equal([("Shuriken", 1), ("Katana", 0), ("Gatling", 0)], file.AllDataWeapons.Select(e => (e.NameEquipment, e.Level_Current)));
+        Assert.Equal([("Shuriken", 1), ("Katana", 0), ("Shotgun", 0)], file.AllDataWeapons.Select(e => (e.NameEquipment, e.Level_Current)));
         Assert.Equal([("Vest", 1), ("Plate", 0)], file.AllDataArmors.Select(e => (e.NameEquipment, e.Level_Current)));
         Assert.Equal([("Mitts", 1), ("Gauntlets", 0)], file.AllDataGloves.Select(e => (e.NameEquipment, e.Level_Current)));
         Assert.Equal([("Sandals", 1), ("Greaves", 0)], file.AllDataBoots.Select(e => (e.NameEquipment, e.Level_Current)));
@@ -156,7 +156,7 @@ public sealed class SaveLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void AFileOver16MiBIsUnreadableAndKeptAside()
+    public void AFileOverTheSizeCapIsUnreadableAndKeptAside()
     {
         using (var stream = File.Create(fx.SavePath))
         {

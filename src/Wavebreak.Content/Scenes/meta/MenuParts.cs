@@ -23,19 +23,20 @@ public static class MenuParts
         WindowBackdropAround();
     }
 
-    /// <summary>The menu backdrop around the game area only (screens that draw their own inside it).</summary>
-    public static void WindowBackdropAround() =>
+    /// <summary>A menu backdrop around the game area only (screens that draw their own inside it).</summary>
+    public static void WindowBackdropAround(string sprite = "Menu_Backdrop") =>
         new SceneObject("WindowBackdrop").AddComponent<WindowBackdrop>(b =>
         {
-            b.Sprite = Sprites.Get("Menu_Backdrop");
+            b.Sprite = Sprites.Get(sprite);
             b.Color = Color.FromBytes(120, 118, 140);
         });
 
-    /// <summary>Gold, diamonds and green items as the HUD's pills, right of a home button.</summary>
+    /// <summary>Gold, diamonds and green items as the HUD's pills, right of a home button, which Escape or the pad's B press.</summary>
     public static void CurrencyBarWithHome(Transform canvas)
     {
         var home = RunScreensBuilder.IconButton("btnHome", canvas, UiParts.TopLeft, new Vector2(100f, CurrencyRow), new Vector2(130f, 120f), "UI_Button_Blue", "UI_Icon_Home");
         home.AddComponent<ButtonExitScene>();
+        canvas.SceneObject.AddComponent<FocusPanel>(p => p.BackButton = home.GetComponent<Button>());
 
         const float step = 256f;
         HudParts.Pill("pnlGold", "txtMoneyGold", canvas, new Vector2(-170f, CurrencyRow), "GoldOre").AddComponent<TextMoneyGold>();

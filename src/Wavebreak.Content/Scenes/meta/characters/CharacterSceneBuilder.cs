@@ -31,6 +31,9 @@ public static class CharacterSceneBuilder
         BuildInfoCard(canvas);
         BuildList(canvas);
         BuildUseButton(canvas);
+        MusicBuilder.AddMenuTheme();
+        AdsBuilder.Build();
+        SaveFailureNoticeBuilder.Build();
     }
 
     /// <summary>The spotlight, the pedestal and the animated picture standing on it (y 320–1000).</summary>

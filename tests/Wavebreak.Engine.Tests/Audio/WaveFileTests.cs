@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using Wavebreak.Desktop;
 
 namespace Wavebreak.Engine.Tests;
 

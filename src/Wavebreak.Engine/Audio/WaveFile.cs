@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Wavebreak.Desktop;
+namespace Wavebreak.Engine;
 
 /// <summary>Mono 16-bit PCM in a RIFF/WAVE container, for raylib's decoders.</summary>
 public static class WaveFile
