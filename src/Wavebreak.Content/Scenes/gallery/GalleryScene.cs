@@ -20,6 +20,8 @@ public static class GalleryScene
         camera.AddComponent<Camera>(c => c.BackgroundColor = Color.FromBytes(28, 32, 46));
 
         MenuParts.WindowBackdropAround();
+        var panels = SidePanelsBuilder.Build();
+        new SceneObject("SidePanelSample").AddComponent<GallerySidePanels>(g => g.Panels = panels.Transform);
         var canvas = SceneObject.CreateUI("Canvas");
         canvas.AddComponent<Canvas>();
         var root = canvas.Transform;

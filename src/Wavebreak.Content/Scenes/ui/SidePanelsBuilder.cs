@@ -30,7 +30,7 @@ public static class SidePanelsBuilder
 
     private static void BuildCharacterPanel(Transform parent)
     {
-        var panel = Panel("PanelCharacter", parent);
+        var panel = Panel("PanelCharacter", parent, 880f + 80f + (SkillRows * 112f) + 20f);
         var character = Section("Character", panel, 30f, 460f, "CHARACTER");
         var frame = Corner("imgPortraitFrame", character, 60f, 210f, 210f);
         HudParts.Panel(frame, "UI_Frame");
@@ -79,7 +79,7 @@ public static class SidePanelsBuilder
 
     private static void BuildRunPanel(Transform parent)
     {
-        var panel = Panel("PanelRun", parent);
+        var panel = Panel("PanelRun", parent, 950f + 80f + (3 * 112f) + 30f);
         var run = Section("Run", panel, 30f, 420f, "RUN");
         Line("txtTime", run, 60f, 150f, 120f, 0f, "00:00", TextAnchor.MiddleCenter);
         Line("txtLevel", run, 220f, 80f, 64f, 0f, "", TextAnchor.MiddleCenter).Color = Heading;
@@ -108,10 +108,11 @@ public static class SidePanelsBuilder
         Line("txtAmount", row.Transform, 0f, 100f, 56f, 130f, "0");
     }
 
-    private static SceneObject Panel(string name, Transform parent)
+    /// <summary>The layout gives the panel its whole side; the card behind the sections is as tall as they are.</summary>
+    private static SceneObject Panel(string name, Transform parent, float cardHeight)
     {
         var panel = UiParts.Rect(name, parent, Vector2.Zero, Vector2.Zero, new Vector2(SidePanelLayout.MaxWidth, 1760f));
-        HudParts.Panel(panel, "UI_Panel_Dark", 0.9f);
+        HudParts.Panel(StretchedRow("imgCard", panel.Transform, 0f, cardHeight), "UI_Panel_Dark", 0.9f);
         return panel;
     }
 
