@@ -128,7 +128,12 @@ public sealed class WindowComposer
         {
             for (var x = firstX; x < windowWidth; x += size.X)
             {
-                painter.DrawSprite(sprite, new Rectangle(x, y, size.X, size.Y), tint);
+                // The area covers its tiles whole; drawing them would only cost fill.
+                var hidden = x >= area.OffsetX && x + size.X <= area.OffsetX + area.Width && y >= area.OffsetY && y + size.Y <= area.OffsetY + area.Height;
+                if (!hidden)
+                {
+                    painter.DrawSprite(sprite, new Rectangle(x, y, size.X, size.Y), tint);
+                }
             }
         }
     }

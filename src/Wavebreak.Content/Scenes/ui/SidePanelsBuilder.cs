@@ -159,7 +159,11 @@ public static class SidePanelsBuilder
         rect.Pivot = new Vector2(0f, 1f);
         rect.SizeDelta = new Vector2(-left, height);
         rect.AnchoredPosition = new Vector2(left, -top);
-        return HudParts.Number(obj, content, fontSize, alignment);
+        // On the dark card a drop shadow reads as well as the HUD's outline, at one pass instead of eight.
+        var text = HudParts.Number(obj, content, fontSize, alignment);
+        text.Outline = false;
+        text.Shadow = true;
+        return text;
     }
 
     private static void Bar(string name, Transform parent, float top, float height, Color fill)
