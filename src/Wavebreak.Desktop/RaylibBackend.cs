@@ -32,6 +32,10 @@ public sealed class RaylibBackend : IBackend
     private bool fullScreen;
     private bool hadFocus = true;
 
+    // The player's own full-screen choice while --fullscreen overrides it, and the settings' version then.
+    private bool? ownFullScreen;
+    private int overrideVersion;
+
     private Vector2 lastMouse;
     private int framesRead;
     private readonly ITextMeasurer previousMeasurer;
@@ -81,6 +85,8 @@ public sealed class RaylibBackend : IBackend
     /// </summary>
     public void EnterFullScreen()
     {
+        ownFullScreen ??= Settings.Current.FullScreen;
+        overrideVersion = Settings.Version;
         Settings.Current.FullScreen = true;
         settingsVersion = -1;
         ApplySettings();
@@ -301,6 +307,12 @@ public sealed class RaylibBackend : IBackend
         if (ReferenceEquals(Engine.Audio.Output, Audio))
         {
             Engine.Audio.Output = null;
+        }
+
+        if (ownFullScreen is { } own && Settings.Version == overrideVersion)
+        {
+            // Nothing was saved since the override: the file keeps the player's choice.
+            Settings.Current.FullScreen = own;
         }
 
         if (remembersPlace)

@@ -40,7 +40,7 @@ public static class SidePanelsBuilder
         HudParts.Icon(Corner("imgHeart", character, 290f, 56f, 56f), "UI_Icon_Heart");
         Line("txtHealth", character, 284f, 64f, 48f, 80f);
         Bar("HealthBar", character, 356f, 36f, PlayerBars.HealthFill);
-        Line("txtLevelProgress", character, 398f, 48f, 36f, 0f).Color = Muted;
+        Line("txtLevelProgress", character, 396f, 50f, 40f, 0f).Color = Muted;
         Bar("LevelBar", character, 446f, 22f, PlayHudBuilder.PlayerLevelFill);
 
         var weapon = Section("Weapon", panel, 540f, 300f, "WEAPON");
@@ -84,7 +84,7 @@ public static class SidePanelsBuilder
         Line("txtTime", run, 60f, 150f, 120f, 0f, "00:00", TextAnchor.MiddleCenter);
         Line("txtLevel", run, 220f, 80f, 64f, 0f, "", TextAnchor.MiddleCenter).Color = Heading;
         Bar("QuotaBar", run, 310f, 44f, PlayHudBuilder.MissionFill);
-        Line("txtQuota", run, 362f, 52f, 38f, 0f, "", TextAnchor.MiddleCenter).Color = Muted;
+        Line("txtQuota", run, 362f, 52f, 42f, 0f, "", TextAnchor.MiddleCenter).Color = Muted;
 
         var kills = Section("Kills", panel, 490f, 240f, "KILLS");
         Line("txtKills", kills, 60f, 110f, 88f, 0f, "0", TextAnchor.MiddleCenter);
