@@ -225,6 +225,9 @@ public sealed class GameRunner(RunOptions options)
             bot.AddChooser(store);
             bot.AddGoal(store);
             stats.Providers.Add(store.Write);
+            var backpack = new BackpackChooser();
+            bot.AddChooser(backpack);
+            stats.Providers.Add(backpack.Write);
             if (options.Runs > 1)
             {
                 bot.AddChooser(new ReplayChooser(options.Runs));

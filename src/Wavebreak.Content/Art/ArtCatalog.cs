@@ -27,6 +27,7 @@ internal sealed class ArtCatalog
         LobbyArt.AddTo(catalog);
         MenuArt.AddTo(catalog);
         StoreArt.AddTo(catalog);
+        MetaArt.AddTo(catalog);
         return catalog;
     }
 

@@ -8,7 +8,7 @@ public static class BuildScenes
     public static void Register(EngineHost host)
     {
         host.AddScene(LobbyBuilder.SceneName, LobbyBuilder.Build);
-        host.AddScene("SceneBackPack", PlaceholderScene.For("SceneBackPack"));
+        host.AddScene(BackPackScreenBuilder.SceneName, BackPackScreenBuilder.Build);
         host.AddScene(ScenePlayBuilder.SceneName, ScenePlayBuilder.Build);
         host.AddScene(CharacterSceneBuilder.SceneName, CharacterSceneBuilder.Build);
         host.AddScene(GalleryScene.Name, GalleryScene.Build);

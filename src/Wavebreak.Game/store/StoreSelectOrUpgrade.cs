@@ -115,7 +115,7 @@ public class StoreSelectOrUpgrade : BaseBehaviour
         }
 
         _pnlNotify.SceneObject.SetActive(true);
-        var label = _pnlNotify.SceneObject.GetComponentInChildren<Text>();
+        var label = _pnlNotify.SceneObject.GetComponentInChildren<Text>(true);
         if (label != null)
         {
             label.Content = content;

@@ -218,31 +218,11 @@ public sealed class StoreChooser : IAutoplayChooser, IAutoplayGoal
         {
             if (content.GetChild(i).SceneObject.GetComponent<BtnWeaponStore>() is { } row && row.WeaponInfSO == weapon)
             {
-                ScrollIntoView(row);
+                ButtonTap.ScrollIntoView(row);
                 return row;
             }
         }
 
         return null;
-    }
-
-    private static void ScrollIntoView(BtnWeaponStore row)
-    {
-        var scroll = row.GetComponentInParent<ScrollRect>();
-        var view = scroll?.ViewRect?.GetWorldRect();
-        var rect = row.SceneObject.RectTransform?.GetWorldRect();
-        if (scroll == null || view is not { } v || rect is not { } r)
-        {
-            return;
-        }
-
-        if (r.YMax > v.YMax)
-        {
-            scroll.ScrollBy(new Vector2(0f, v.YMax - r.YMax));
-        }
-        else if (r.Y < v.Y)
-        {
-            scroll.ScrollBy(new Vector2(0f, v.Y - r.Y));
-        }
     }
 }

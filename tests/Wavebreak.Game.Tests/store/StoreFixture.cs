@@ -74,19 +74,7 @@ public sealed class StoreFixture : IDisposable
 
     public void TapPanel(string button) => Tap(Panel.PanelQuesStore!.Find("imgCard/" + button)!);
 
-    /// <summary>Presses and releases the pointer over the middle of a UI rectangle, as a player's tap.</summary>
-    public void Tap(Transform target)
-    {
-        var rect = (RectTransform)target;
-        var canvas = target.SceneObject.GetComponentInParent<Canvas>()!;
-        var point = canvas.CanvasToScreenPoint(rect.GetWorldRect().Center);
-        var host = Play.Engine.Host;
-        Play.Engine.Backend.Press(point);
-        host.Frame();
-        Play.Engine.Backend.Release();
-        host.Frame();
-        host.Frame();
-    }
+    public void Tap(Transform target) => UiTap.Tap(Play.Engine, target);
 
     public void Dispose() => Play.Dispose();
 }

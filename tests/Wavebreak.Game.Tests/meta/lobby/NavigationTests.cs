@@ -7,7 +7,7 @@ public sealed class NavigationTests
 {
     [Theory]
     [InlineData("btnPlay", "ScenePlay", "Music_BG", false)]
-    [InlineData("btnBackPack", "SceneBackPack", null, false)]
+    [InlineData("btnBackPack", "SceneBackPack", "Music_Menu", true)]
     [InlineData("btnCharacters", "CharacterScene", "Music_Menu", true)]
     public void EveryLobbyButtonOpensItsSceneWithItsMusicAndABannerOnlyOutsideTheRun(string button, string scene, string? music, bool banner)
     {
