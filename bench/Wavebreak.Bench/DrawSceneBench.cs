@@ -4,6 +4,7 @@ using System.Numerics;
 using Wavebreak.Content;
 using Wavebreak.Desktop;
 using Wavebreak.Engine;
+using Wavebreak.Game;
 
 namespace Wavebreak.Bench;
 
@@ -48,7 +49,7 @@ public static class DrawSceneBench
         Application.TargetFrameRate = 0;
         try
         {
-            using var host = new EngineHost(backend);
+            using var host = new EngineHost(GameFacts.ReferenceResolution, backend);
             host.AddScene("DrawScene", Build);
             host.LoadSceneNow(0);
             host.RunFrames(Warmup);

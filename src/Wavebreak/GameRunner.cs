@@ -23,7 +23,7 @@ public sealed class GameRunner(RunOptions options)
     {
         if (options.ListScenes)
         {
-            using var lister = new EngineHost();
+            using var lister = new EngineHost(GameFacts.ReferenceResolution);
             BuildScenes.Register(lister);
             foreach (var s in lister.BuildList)
             {
@@ -111,7 +111,7 @@ public sealed class GameRunner(RunOptions options)
                 window.SetIcon(DesktopEntry.IconSize / 4, IconArt.Pixels(DesktopEntry.IconSize / 4));
             }
 
-            using var host = new EngineHost(backend);
+            using var host = new EngineHost(GameFacts.ReferenceResolution, backend);
             BuildScenes.Register(host);
             var sceneName = replay?.Scene ?? options.Scene;
             var index = ResolveScene(host, sceneName);

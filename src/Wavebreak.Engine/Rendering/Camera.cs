@@ -39,7 +39,7 @@ public class Camera : Behaviour
     /// <summary>The game area in pixels; the backend sets it, headless it stays 1080×1920.</summary>
     public static Vector2 ScreenSize
     {
-        get => EngineHost.Current?.Presentation.ScreenSize ?? Presentation.DefaultScreenSize;
+        get => EngineHost.Current?.Presentation.ScreenSize ?? Vector2.Zero;
         set
         {
             if (EngineHost.Current != null)

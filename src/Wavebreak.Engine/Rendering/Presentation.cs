@@ -10,13 +10,13 @@ namespace Wavebreak.Engine;
 /// </summary>
 public sealed class Presentation
 {
-    public static readonly Vector2 DefaultScreenSize = new(1080f, 1920f);
-
     private readonly GameClock clock;
 
-    internal Presentation(EngineHost host)
+    internal Presentation(EngineHost host, Vector2 referenceResolution)
     {
         clock = host.Clock;
+        ReferenceResolution = referenceResolution;
+        ScreenSize = referenceResolution;
         EventSystem = new EventSystem(this);
         Focus = new FocusNavigator(EventSystem, clock);
         Tweens = new TweenRunner(clock);
@@ -25,8 +25,14 @@ public sealed class Presentation
         host.AddSystem(FramePhase.AfterLateUpdate, RunAfterLateUpdate);
     }
 
-    /// <summary>The game area in pixels (letterboxed 9:16 on the desktop); the backend keeps it current.</summary>
-    public Vector2 ScreenSize { get; set; } = DefaultScreenSize;
+    /// <summary>
+    /// The screen the game lays its overlays out for, handed in by whoever makes the host: overlay canvases
+    /// without a reference of their own scale from it, and until a backend says otherwise the screen is this size.
+    /// </summary>
+    public Vector2 ReferenceResolution { get; }
+
+    /// <summary>The game area in pixels (letterboxed on the desktop); the backend keeps it current.</summary>
+    public Vector2 ScreenSize { get; set; }
 
     private WindowLayout? window;
 

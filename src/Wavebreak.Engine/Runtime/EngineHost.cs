@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Wavebreak.Engine;
 
 /// <summary>
@@ -16,7 +18,8 @@ public sealed class EngineHost : IDisposable
     private bool shutDown;
     private int soundSettingsVersion = -1;
 
-    public EngineHost(IBackend? backend = null)
+    /// <param name="referenceResolution">The screen the game lays its overlays out for (see <see cref="Presentation.ReferenceResolution"/>).</param>
+    public EngineHost(Vector2 referenceResolution, IBackend? backend = null)
     {
         Backend = backend ?? new HeadlessBackend();
         Clock = new GameClock();
@@ -24,7 +27,7 @@ public sealed class EngineHost : IDisposable
         Scheduler = new Scheduler(Clock);
         Coroutines = new CoroutineRunner(Clock);
         Physics = new PhysicsWorld();
-        Presentation = new Presentation(this);
+        Presentation = new Presentation(this, referenceResolution);
         Mixer = new AudioMixer(() => Clock.UnscaledTime);
         AddSystem(FramePhase.AfterLateUpdate, Mixer.Update);
         Current = this;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Wavebreak.Game;
 
 /// <summary>Facts about this game that the engine is handed rather than knowing them itself.</summary>
@@ -11,4 +13,7 @@ public static class GameFacts
     /// the camera's limit (±0.95) leaves exactly this, so the view ends on the arena's edge.
     /// </summary>
     public const float CameraHalfHeight = 3.7f;
+
+    /// <summary>The portrait screen every overlay is laid out for, in canvas units; the host is made with it.</summary>
+    public static readonly Vector2 ReferenceResolution = new(1080f, 1920f);
 }
