@@ -30,7 +30,13 @@ public static class CommandLine
         var runs = new Option<int>("--runs") { HelpName = "N", Description = "With --autoplay: play this many runs, going home from the end panel and back through the lobby; --stats lists them all", DefaultValueFactory = _ => 1 };
         var session = new Option<int?>("--session") { HelpName = "RUNS", Description = "With --autoplay: play a whole session of RUNS runs from the lobby, each after an advertisement when offered, the backpack and the character screen, on one data directory" };
         var policy = new Option<string>("--policy") { HelpName = "NAME", Description = "How the bot spends in the backpack: cheapest-first (any level, cheapest first), weapon-first (the worn weapon, then the other worn pieces) or balanced (the lowest worn piece, else it saves)", DefaultValueFactory = _ => CheapestFirstPolicy.PolicyName };
-        policy.AcceptOnlyFromAmong(BackpackPolicy.Names);
+        policy.Validators.Add(r =>
+        {
+            if (!BackpackPolicy.Names.Contains(r.GetValueOrDefault<string>()))
+            {
+                r.AddError($"--policy takes one of {string.Join(", ", BackpackPolicy.Names)}, not \"{r.GetValueOrDefault<string>()}\"");
+            }
+        });
         var runSeconds = new Option<float?>("--run-seconds") { HelpName = "SECONDS", Description = "With --session: a run still going after this many seconds of game time is left through the pause panel's home button", CustomParser = r => ParseSeconds(r, "--run-seconds") };
         var report = new Option<string?>("--report") { HelpName = "FILE", Description = "With --session: write a balance report to this HTML file at exit (charts inside, opens with no network)" };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };

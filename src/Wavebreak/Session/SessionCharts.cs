@@ -70,17 +70,21 @@ public static class SessionCharts
         plot.XLabel(xLabel);
         plot.YLabel(yLabel);
         plot.Axes.Title.Label.FontSize = 20;
-        plot.Legend.Alignment = Alignment.UpperLeft;
+        plot.Font.Set("DejaVu Sans");
         plot.Legend.FontSize = 13;
-        // Runs and levels are whole numbers: ticks in between would read as half a run.
+        // Runs, levels and amounts are whole numbers: ticks in between would read as half a run.
         plot.Axes.Bottom.TickGenerator = new ScottPlot.TickGenerators.NumericAutomatic { IntegerTicksOnly = true };
+        plot.Axes.Left.TickGenerator = new ScottPlot.TickGenerators.NumericAutomatic { IntegerTicksOnly = true };
         return plot;
     }
 
     private static byte[] Png(Plot plot)
     {
-        plot.ShowLegend();
-        plot.Axes.Margins(bottom: 0.05);
+        // Beside the plot, so it never hides a point; amounts and levels count from zero.
+        plot.ShowLegend(Edge.Right);
+        plot.Axes.AutoScale();
+        var limits = plot.Axes.GetLimits();
+        plot.Axes.SetLimitsY(0, Math.Max(1, limits.Top * 1.05));
         return plot.GetImageBytes(Width, Height, ImageFormat.Png);
     }
 }

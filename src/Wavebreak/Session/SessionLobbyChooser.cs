@@ -14,7 +14,8 @@ public sealed class SessionLobbyChooser(int runs) : LobbyChooser
 
     public int RunsStarted { get; private set; }
 
-    protected override bool WantsAdvert() => !advertThisRun;
+    // Back home after the last run there is nothing left to spend it on.
+    protected override bool WantsAdvert() => !advertThisRun && RunsStarted < runs;
 
     protected override void AdvertTapped() => advertThisRun = true;
 
