@@ -24,6 +24,19 @@ public sealed class Session
     /// <summary>The number of the first run that reached <paramref name="level"/>, or null when none did.</summary>
     public int? FirstRunReaching(int level) => Runs.FirstOrDefault(r => r.LevelReached >= level)?.Run;
 
+    /// <summary>The middle value (the mean of the two middle ones); an infinity stands for "never" and wins when it is in the middle.</summary>
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        if (sorted.Length == 0)
+        {
+            return 0;
+        }
+
+        var mid = sorted.Length / 2;
+        return sorted.Length % 2 == 1 || !double.IsFinite(sorted[mid]) ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2;
+    }
+
     public JsonObject ToJson()
     {
         var runs = new JsonArray();

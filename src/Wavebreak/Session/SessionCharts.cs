@@ -5,11 +5,28 @@ namespace Wavebreak;
 /// <summary>The report's charts, drawn with ScottPlot into PNG bytes: one series per session, runs along the bottom.</summary>
 public static class SessionCharts
 {
-    public const int Width = 960;
+    public const int Width = 1200;
     public const int Height = 440;
 
     public static byte[] LevelPerRun(IReadOnlyList<Session> sessions) =>
         PerRun(sessions, "Level reached per run", "Level reached", r => r.LevelReached);
+
+    /// <summary>With several seeds per policy: the median level of each run number over a policy's seeds, one line a policy.</summary>
+    public static byte[] MedianLevelPerRunByPolicy(IReadOnlyList<Session> sessions)
+    {
+        var plot = NewPlot("Median level reached per run, by backpack policy", "Run", "Level reached (median over the seeds)");
+        foreach (var policy in sessions.GroupBy(s => s.Policy))
+        {
+            var runs = policy.Max(s => s.Runs.Count);
+            var xs = Enumerable.Range(1, runs).Select(r => (double)r).ToArray();
+            var ys = xs.Select(x => Session.Median(policy.Where(s => s.Runs.Count >= x).Select(s => (double)s.Runs[(int)x - 1].LevelReached))).ToArray();
+            var line = plot.Add.Scatter(xs, ys);
+            line.LegendText = $"{policy.Key} ({policy.Count()} seeds)";
+            line.LineWidth = 3;
+        }
+
+        return Png(plot);
+    }
 
     public static byte[] TimePerRun(IReadOnlyList<Session> sessions) =>
         PerRun(sessions, "Time survived per run", "Time survived (minutes of game time)", r => r.TimeSurvived / 60.0);

@@ -15,12 +15,17 @@ public static class SessionReport
     {
         var page = new StringBuilder();
         page.Append("<!DOCTYPE html>\n<html lang=\"en\"><head><meta charset=\"utf-8\"><title>Wavebreak balance report</title>\n<style>")
-            .Append("body{font-family:sans-serif;margin:24px;color:#222;max-width:1200px}h1{margin-bottom:4px}img{width:100%;max-width:960px;display:block;margin:12px 0}")
+            .Append("body{font-family:sans-serif;margin:24px;color:#222;max-width:1200px}h1{margin-bottom:4px}img{width:100%;max-width:1100px;display:block;margin:12px 0}")
             .Append("table{border-collapse:collapse;font-size:13px;margin:12px 0}th,td{border:1px solid #bbb;padding:3px 6px;text-align:right}th{background:#eee}td.t{text-align:left}")
             .Append("</style></head><body>\n<h1>Wavebreak balance report</h1>\n");
         page.Append("<p>").Append(Encode(Summary(sessions))).Append("</p>\n");
         Milestones(page, sessions);
         page.Append("<h2>Progression</h2>\n");
+        if (sessions.GroupBy(s => s.Policy).Any(p => p.Count() > 1))
+        {
+            Image(page, "Median level reached per run, by backpack policy", SessionCharts.MedianLevelPerRunByPolicy(sessions));
+        }
+
         Image(page, "Level reached per run", SessionCharts.LevelPerRun(sessions));
         Image(page, "Time survived per run", SessionCharts.TimePerRun(sessions));
         Image(page, "Level reached against gear score", SessionCharts.LevelAgainstGear(sessions));
