@@ -21,6 +21,8 @@ public sealed class FocusNavigator
     private readonly EventSystem events;
     private readonly GameClock clock;
     private readonly List<Button> candidates = [];
+    private readonly Dictionary<FocusPanel, Button> covered = [];
+    private Button? waiting;
     private double repeatAt;
     private bool focusByDefault;
 
@@ -50,13 +52,20 @@ public sealed class FocusNavigator
     public void Focus(Button? button)
     {
         Focused = button;
+        waiting = null;
         focusByDefault = false;
     }
 
     internal void Process()
     {
         var list = events.DrawList;
+        var before = Scope;
         Scope = FindScope(list);
+        if (!ReferenceEquals(before, Scope))
+        {
+            ScopeChanged(before);
+        }
+
         if (Input.GetActionDown(InputAction.Cancel) && Scope != null)
         {
             Scope.OnBack();
@@ -72,7 +81,19 @@ public sealed class FocusNavigator
 
         Gather(list);
         var first = Scope?.FirstSelected;
-        if (Focused == null || !candidates.Contains(Focused) ||
+        if (Focused != null && !focusByDefault && !candidates.Contains(Focused))
+        {
+            // A button held while it works (the watch button while its advert loads) gets the focus back.
+            waiting = Focused;
+        }
+
+        if (waiting != null && candidates.Contains(waiting))
+        {
+            Focused = waiting;
+            waiting = null;
+            focusByDefault = false;
+        }
+        else if (Focused == null || !candidates.Contains(Focused) ||
             focusByDefault && first != null && !ReferenceEquals(Focused, first) && candidates.Contains(first))
         {
             // A panel whose buttons come in one by one still starts on the one it names, once it is there.
@@ -112,12 +133,41 @@ public sealed class FocusNavigator
         if (direction != null || next || previous)
         {
             focusByDefault = false;
+            waiting = null;
             RevealInList(Focused);
         }
 
         if (submit)
         {
             Focused.Submit();
+        }
+    }
+
+    /// <summary>
+    /// A panel that a modal covered gets back the button it had (the one that opened the modal, usually);
+    /// a panel that was closed starts afresh when it opens again.
+    /// </summary>
+    private void ScopeChanged(FocusPanel? before)
+    {
+        if (before.IsAlive() && before.IsActiveAndEnabled && (waiting ?? Focused) is { } last)
+        {
+            covered[before] = last;
+        }
+
+        waiting = null;
+
+        if (Scope != null && covered.Remove(Scope, out var restored) && restored.IsAlive())
+        {
+            Focused = restored;
+            focusByDefault = false;
+        }
+
+        foreach (var panel in covered.Keys)
+        {
+            if (!panel.IsAlive() || !panel.IsActiveAndEnabled)
+            {
+                covered.Remove(panel);
+            }
         }
     }
 

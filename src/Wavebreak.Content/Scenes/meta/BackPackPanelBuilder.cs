@@ -38,8 +38,10 @@ public static class BackPackPanelBuilder
         }
 
         info.AddComponent<PanelContentRecifyInfo>();
-        RunScreensBuilder.IconButton("btnExit", panel.Transform, Centre, new Vector2(400f, 510f), new Vector2(110f, 110f), "UI_Button_Red", StoreArt.CloseIcon)
-            .AddComponent<ButtonExitOptionStore>();
+        var exit = RunScreensBuilder.IconButton("btnExit", panel.Transform, Centre, new Vector2(400f, 510f), new Vector2(110f, 110f), "UI_Button_Red", StoreArt.CloseIcon);
+        exit.AddComponent<ButtonExitOptionStore>();
+        // The card holds the focus over the screen, so Escape or B closes it before they go home.
+        panel.AddComponent<FocusPanel>(p => p.BackButton = exit.GetComponent<Button>());
 
         var notify = UiParts.Rect("pnlNotify_S_O_Up", panel.Transform, Centre, new Vector2(0f, -520f), new Vector2(880f, 120f));
         HudParts.Panel(notify, "UI_Panel_Dark", 0.95f);
