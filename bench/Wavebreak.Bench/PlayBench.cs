@@ -33,6 +33,10 @@ public static class PlayBench
             BuildScenes.Register(host);
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
+            // The run has a store; a bot that never answers its question would stand paused at the spot.
+            var store = new StoreChooser();
+            bot.AddChooser(store);
+            bot.AddGoal(store);
             bot.Attach(host);
             host.LoadSceneNow(ScenePlayBuilder.SceneName);
             host.RunSeconds(WarmupSeconds);

@@ -37,7 +37,16 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
     public virtual void OnApplicationQuit() => SaveGame();
 
     /// <summary>The stored graph, or null when there is no file or it cannot be used (see <see cref="SaveFile"/>).</summary>
-    public virtual DataManager? ReadDataManager() => OnDisk.Read();
+    public virtual DataManager? ReadDataManager()
+    {
+        var dataManager = OnDisk.Read();
+        if (dataManager != null)
+        {
+            EarlierWeaponNames.Apply(dataManager);
+        }
+
+        return dataManager;
+    }
 
     public virtual void SaveDataManager(DataManager dataManager) => OnDisk.Write(dataManager);
 
