@@ -21,8 +21,11 @@ public sealed class FocusNavigator
     private readonly EventSystem events;
     private readonly GameClock clock;
     private readonly List<Button> candidates = [];
-    private readonly Dictionary<FocusPanel, Button> covered = [];
+    private readonly Dictionary<FocusPanel, (Button Button, Vector2 At)> covered = [];
+
+    // The button the player had, gone for a while (held while it works, covered, rebuilt), and where it was.
     private Button? waiting;
+    private Vector2 waitingAt;
     private double repeatAt;
     private bool focusByDefault;
 
@@ -61,7 +64,8 @@ public sealed class FocusNavigator
         var list = events.DrawList;
         var before = Scope;
         Scope = FindScope(list);
-        if (!ReferenceEquals(before, Scope))
+        var sameScope = ReferenceEquals(before, Scope);
+        if (!sameScope)
         {
             ScopeChanged(before);
         }
@@ -81,16 +85,22 @@ public sealed class FocusNavigator
 
         Gather(list);
         var first = Scope?.FirstSelected;
-        if (Focused != null && !focusByDefault && !candidates.Contains(Focused))
+        if (sameScope && Focused != null && !focusByDefault && !candidates.Contains(Focused))
         {
             // A button held while it works (the watch button while its advert loads) gets the focus back.
-            waiting = Focused;
+            Wait(Focused, ScreenCentre(Focused));
         }
 
         if (waiting != null && candidates.Contains(waiting))
         {
             Focused = waiting;
             waiting = null;
+            focusByDefault = false;
+        }
+        else if (waiting != null && (Focused == null || !candidates.Contains(Focused)) && NearestTo(waitingAt) is { } near)
+        {
+            // Rebuilt meanwhile (a list refreshed by an upgrade): the button now in its place.
+            Focused = near;
             focusByDefault = false;
         }
         else if (Focused == null || !candidates.Contains(Focused) ||
@@ -149,17 +159,16 @@ public sealed class FocusNavigator
     /// </summary>
     private void ScopeChanged(FocusPanel? before)
     {
-        if (before.IsAlive() && before.IsActiveAndEnabled && (waiting ?? Focused) is { } last)
+        if (before.IsAlive() && before.IsActiveAndEnabled && Focused != null)
         {
-            covered[before] = last;
+            covered[before] = waiting != null ? (waiting, waitingAt) : (Focused, ScreenCentre(Focused));
         }
 
         waiting = null;
 
-        if (Scope != null && covered.Remove(Scope, out var restored) && restored.IsAlive())
+        if (Scope != null && covered.Remove(Scope, out var restored))
         {
-            Focused = restored;
-            focusByDefault = false;
+            Wait(restored.Button, restored.At);
         }
 
         foreach (var panel in covered.Keys)
@@ -169,6 +178,29 @@ public sealed class FocusNavigator
                 covered.Remove(panel);
             }
         }
+    }
+
+    private void Wait(Button button, Vector2 at)
+    {
+        waiting = button;
+        waitingAt = at;
+    }
+
+    private Button? NearestTo(Vector2 point)
+    {
+        Button? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var candidate in candidates)
+        {
+            var distance = Vector2.DistanceSquared(ScreenCentre(candidate), point);
+            if (distance < bestDistance)
+            {
+                bestDistance = distance;
+                best = candidate;
+            }
+        }
+
+        return best;
     }
 
     private void TrackMouse()

@@ -47,6 +47,7 @@ public sealed class KeyboardScreensTests
     [InlineData("btnWatchAds wait", "Lobby/CanvasLobby:btnWatchAds")]
     [InlineData("btnSettings", "Lobby/CanvasLobby:btnSettings")]
     [InlineData("btnBackPack btnWeapon_01", "SceneBackPack/CanvasBackPack:btnWeapon_01 Lobby/CanvasLobby:btnPlay")]
+    [InlineData("btnBackPack btnArmor_01 btnUpgrade", "SceneBackPack/CanvasBackPack:btnArmor_01")] // the list was rebuilt meanwhile
     [InlineData("btnCharacters BtnPlayer_03", "Lobby/CanvasLobby:btnPlay")]
     [InlineData(Play + " rich spot btnYes btnWeapon_05", "ScenePlay/StoreInventoryCtrl:btnWeapon_05 ScenePlay/UIGeneralManagerCtrl: ScenePlay/pnlPauseGame:btnResume ScenePlay/UIGeneralManagerCtrl:")]
     [InlineData(Play + " rich spot", "ScenePlay/UIGeneralManagerCtrl: ScenePlay/pnlPauseGame:btnResume")]
