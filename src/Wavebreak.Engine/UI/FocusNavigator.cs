@@ -329,10 +329,19 @@ public sealed class FocusNavigator
         return false;
     }
 
-    /// <summary>The candidate best placed along <paramref name="direction"/>: near, and off the line as little as possible.</summary>
-    private Button? Nearest(Button from, Vector2 direction)
+    /// <summary>
+    /// The candidate best placed along <paramref name="direction"/>: near, and off the line as little as
+    /// possible, counted from the edges (a wide button straight below is below, even when a narrower one's
+    /// middle is closer in line). One that starts beyond this button's middle wins over one that only leans
+    /// that way (PLAY is not right of the backpack button under it).
+    /// </summary>
+    private Button? Nearest(Button from, Vector2 direction) => Nearest(from, direction, strict: true) ?? Nearest(from, direction, strict: false);
+
+    private Button? Nearest(Button from, Vector2 direction, bool strict)
     {
         var origin = ScreenCentre(from);
+        var side = new Vector2(MathF.Abs(direction.Y), MathF.Abs(direction.X));
+        var fromHalf = Vector2.Dot(ScreenHalfSize(from), side);
         Button? best = null;
         var bestScore = float.MaxValue;
         foreach (var candidate in candidates)
@@ -344,13 +353,15 @@ public sealed class FocusNavigator
 
             var offset = ScreenCentre(candidate) - origin;
             var along = Vector2.Dot(offset, direction);
-            if (along <= 1f)
+            var halfSize = ScreenHalfSize(candidate);
+            if (along <= 1f || strict && along - Vector2.Dot(halfSize, Vector2.Abs(direction)) <= 0f)
             {
                 continue;
             }
 
             var across = MathF.Abs((offset.X * direction.Y) - (offset.Y * direction.X));
-            var score = along + (2f * across);
+            var gap = MathF.Max(0f, across - fromHalf - Vector2.Dot(halfSize, side));
+            var score = along + (2f * gap) + (0.5f * across);
             if (score < bestScore)
             {
                 bestScore = score;
@@ -366,6 +377,19 @@ public sealed class FocusNavigator
         var canvas = button.GetComponentInParent<Canvas>();
         var rect = button.SceneObject.RectTransform;
         return canvas == null || rect == null ? Vector2.Zero : canvas.CanvasToScreenPoint(rect.GetWorldRect().Center);
+    }
+
+    private static Vector2 ScreenHalfSize(Button button)
+    {
+        var canvas = button.GetComponentInParent<Canvas>();
+        var rect = button.SceneObject.RectTransform;
+        if (canvas == null || rect == null)
+        {
+            return Vector2.Zero;
+        }
+
+        var world = rect.GetWorldRect();
+        return Vector2.Abs(canvas.CanvasToScreenPoint(world.Center + new Vector2(world.Width, world.Height) / 2f) - canvas.CanvasToScreenPoint(world.Center));
     }
 
     private static void RevealInList(Button button)

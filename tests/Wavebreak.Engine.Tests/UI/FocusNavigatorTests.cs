@@ -58,6 +58,34 @@ public sealed class FocusNavigatorTests : IDisposable
         Assert.Empty(clicks);
     }
 
+    /// <summary>
+    /// The lobby's layout: a small button W at the left over a wide P, and K and H side by side under P.
+    /// Straight below a button's edges counts as below; a button overlapping this one's middle is not beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("W", InputAction.Down, "P")]
+    [InlineData("K", InputAction.Right, "H")]
+    [InlineData("H", InputAction.Left, "K")]
+    [InlineData("K", InputAction.Up, "P")]
+    [InlineData("P", InputAction.Up, "W")]
+    public void ArrowsFollowWhatLiesInLineByTheEdges(string from, InputAction key, string expected)
+    {
+        fx.Load(_ =>
+        {
+            var canvas = UiBuild.Canvas();
+            UiBuild.Button("W", canvas.Transform, 15, 915, 320, 150, clicks);
+            UiBuild.Button("P", canvas.Transform, 240, 370, 600, 200, clicks);
+            UiBuild.Button("K", canvas.Transform, 200, 140, 300, 200, clicks);
+            UiBuild.Button("H", canvas.Transform, 580, 140, 300, 200, clicks);
+        });
+        fx.Host.Frame();
+        Focus.Focus(Scene.Find(from)!.GetComponent<Button>());
+
+        Key(key);
+
+        Assert.Equal(expected, FocusedName);
+    }
+
     [Fact]
     public void EveryButtonIsReachableAndSubmitPressesTheFocusedOne()
     {

@@ -10,7 +10,7 @@ public sealed class PadScreensTests
     [Theory]
     [InlineData("down right", "Lobby:btnCharacters")]
     [InlineData("down right a", "CharacterScene:btnHome")]
-    [InlineData("down right a right a", "CharacterScene:BtnPlayer_01")]
+    [InlineData("down right a down", "CharacterScene:BtnPlayer_01")]
     [InlineData("down a b", "Lobby:btnPlay")]
     [InlineData("down a down down a", "SceneBackPack:btnSelect")] // the first piece's card
     [InlineData("down a down down a b", "SceneBackPack:btnWeapon_01")]
