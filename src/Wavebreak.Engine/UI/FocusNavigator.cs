@@ -332,8 +332,8 @@ public sealed class FocusNavigator
     /// <summary>
     /// The candidate best placed along <paramref name="direction"/>: near, and off the line as little as
     /// possible, counted from the edges (a wide button straight below is below, even when a narrower one's
-    /// middle is closer in line). One that starts beyond this button's middle wins over one that only leans
-    /// that way (PLAY is not right of the backpack button under it).
+    /// middle is closer in line). One wholly beyond this button's edge wins over one that only leans that
+    /// way (PLAY is not right of the backpack button under it, nor a list's row right of a tab over it).
     /// </summary>
     private Button? Nearest(Button from, Vector2 direction) => Nearest(from, direction, strict: true) ?? Nearest(from, direction, strict: false);
 
@@ -341,7 +341,8 @@ public sealed class FocusNavigator
     {
         var origin = ScreenCentre(from);
         var side = new Vector2(MathF.Abs(direction.Y), MathF.Abs(direction.X));
-        var fromHalf = Vector2.Dot(ScreenHalfSize(from), side);
+        var fromSize = ScreenHalfSize(from);
+        var fromHalf = Vector2.Dot(fromSize, side);
         Button? best = null;
         var bestScore = float.MaxValue;
         foreach (var candidate in candidates)
@@ -354,7 +355,7 @@ public sealed class FocusNavigator
             var offset = ScreenCentre(candidate) - origin;
             var along = Vector2.Dot(offset, direction);
             var halfSize = ScreenHalfSize(candidate);
-            if (along <= 1f || strict && along - Vector2.Dot(halfSize, Vector2.Abs(direction)) <= 0f)
+            if (along <= 1f || strict && along - Vector2.Dot(halfSize + fromSize, Vector2.Abs(direction)) < -1f)
             {
                 continue;
             }

@@ -12,6 +12,7 @@ public sealed class PadScreensTests
     [InlineData("down right a", "CharacterScene:btnHome")]
     [InlineData("down right a down", "CharacterScene:BtnPlayer_01")]
     [InlineData("down a b", "Lobby:btnPlay")]
+    [InlineData("down a down right", "SceneBackPack:btnNotUpgraded")] // along the tabs, not down into the list
     [InlineData("down a down down a", "SceneBackPack:btnSelect")] // the first piece's card
     [InlineData("down a down down a b", "SceneBackPack:btnWeapon_01")]
     [InlineData("up a wait", "Lobby:btnClose")] // the rewarded card
