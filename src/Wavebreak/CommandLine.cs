@@ -29,6 +29,8 @@ public static class CommandLine
         var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };
         var runs = new Option<int>("--runs") { HelpName = "N", Description = "With --autoplay: play this many runs, going home from the end panel and back through the lobby; --stats lists them all", DefaultValueFactory = _ => 1 };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
+        var window = new Option<string?>("--window") { HelpName = "WIDTHxHEIGHT", Description = "Open the first window at this size in pixels (for example 1280x720) instead of 9:16 at 85 % of the monitor" };
+        var fullScreen = new Option<bool>("--fullscreen") { Description = "Open the window in full screen (F11 toggles it)" };
         var adsFailFirst = new Option<bool>("--ads-fail-first") { Description = "The first advertising service fails every load, so the second steps in" };
         var adsFailBoth = new Option<bool>("--ads-fail-both") { Description = "Both advertising services fail every load: no banner, no reward" };
         var checkContent = new Option<bool>("--check-content") { Description = "Check every content record (fields, numbers, sprite and animation names) and exit: 0 when all are sound, 3 with the first fault" };
@@ -42,7 +44,7 @@ public static class CommandLine
             "hold Space or the right trigger to fire swords and guns; Escape or P pauses.\n\n" + ExitCode.Describe())
         {
             headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, logLevel, listScenes, checkContent,
-            recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth,
+            window, fullScreen, recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth,
         };
 
         root.SetAction(result =>
@@ -55,6 +57,17 @@ public static class CommandLine
             if (result.GetValue(recordInput) != null && result.GetValue(replayInput) != null)
             {
                 return UsageError("--record-input and --replay-input cannot be used together");
+            }
+
+            WindowSize? size = null;
+            if (result.GetValue(window) is { } windowText)
+            {
+                if (!WindowSize.TryParse(windowText, out var parsed))
+                {
+                    return UsageError($"--window takes WIDTHxHEIGHT in pixels, each {WindowSize.Min} to {WindowSize.Max} (for example 1280x720), not \"{windowText}\"");
+                }
+
+                size = parsed;
             }
 
             return run(new RunOptions
@@ -72,6 +85,8 @@ public static class CommandLine
                 CheckContent = result.GetValue(checkContent),
                 Autoplay = result.GetValue(autoplay),
                 Runs = result.GetValue(runs),
+                Window = size,
+                FullScreen = result.GetValue(fullScreen),
                 AdsFailFirst = result.GetValue(adsFailFirst),
                 AdsFailBoth = result.GetValue(adsFailBoth),
                 RecordInput = result.GetValue(recordInput),

@@ -29,6 +29,11 @@ public sealed record RunOptions
 
     public int Runs { get; init; } = 1;
 
+    /// <summary>The first window's size; null lets the desktop choose.</summary>
+    public WindowSize? Window { get; init; }
+
+    public bool FullScreen { get; init; }
+
     public LogLevel LogLevel { get; init; } = LogLevel.Warning;
 
     public string? RecordInput { get; init; }
