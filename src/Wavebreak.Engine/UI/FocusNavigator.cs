@@ -88,7 +88,7 @@ public sealed class FocusNavigator
         if (sameScope && Focused != null && !focusByDefault && !candidates.Contains(Focused))
         {
             // A button held while it works (the watch button while its advert loads) gets the focus back.
-            Wait(Focused, ScreenCentre(Focused));
+            Wait(Focused, FocusGeometry.ScreenCentre(Focused));
         }
 
         if (waiting != null && candidates.Contains(waiting))
@@ -97,7 +97,7 @@ public sealed class FocusNavigator
             waiting = null;
             focusByDefault = false;
         }
-        else if (waiting != null && (Focused == null || !candidates.Contains(Focused)) && NearestTo(waitingAt) is { } near)
+        else if (waiting != null && (Focused == null || !candidates.Contains(Focused)) && FocusGeometry.NearestTo(candidates, waitingAt) is { } near)
         {
             // Rebuilt meanwhile (a list refreshed by an upgrade): the button now in its place.
             Focused = near;
@@ -132,7 +132,7 @@ public sealed class FocusNavigator
 
         if (direction is { } d)
         {
-            Focused = Nearest(Focused, d) ?? Focused;
+            Focused = FocusGeometry.Nearest(candidates, Focused, d) ?? Focused;
         }
         else if (next || previous)
         {
@@ -161,7 +161,7 @@ public sealed class FocusNavigator
     {
         if (before.IsAlive() && before.IsActiveAndEnabled && Focused != null)
         {
-            covered[before] = waiting != null ? (waiting, waitingAt) : (Focused, ScreenCentre(Focused));
+            covered[before] = waiting != null ? (waiting, waitingAt) : (Focused, FocusGeometry.ScreenCentre(Focused));
         }
 
         waiting = null;
@@ -184,23 +184,6 @@ public sealed class FocusNavigator
     {
         waiting = button;
         waitingAt = at;
-    }
-
-    private Button? NearestTo(Vector2 point)
-    {
-        Button? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var candidate in candidates)
-        {
-            var distance = Vector2.DistanceSquared(ScreenCentre(candidate), point);
-            if (distance < bestDistance)
-            {
-                bestDistance = distance;
-                best = candidate;
-            }
-        }
-
-        return best;
     }
 
     private void TrackMouse()
@@ -327,70 +310,6 @@ public sealed class FocusNavigator
         }
 
         return false;
-    }
-
-    /// <summary>
-    /// The candidate best placed along <paramref name="direction"/>: near, and off the line as little as
-    /// possible, counted from the edges (a wide button straight below is below, even when a narrower one's
-    /// middle is closer in line). One wholly beyond this button's edge wins over one that only leans that
-    /// way (PLAY is not right of the backpack button under it, nor a list's row right of a tab over it).
-    /// </summary>
-    private Button? Nearest(Button from, Vector2 direction) => Nearest(from, direction, strict: true) ?? Nearest(from, direction, strict: false);
-
-    private Button? Nearest(Button from, Vector2 direction, bool strict)
-    {
-        var origin = ScreenCentre(from);
-        var side = new Vector2(MathF.Abs(direction.Y), MathF.Abs(direction.X));
-        var fromSize = ScreenHalfSize(from);
-        var fromHalf = Vector2.Dot(fromSize, side);
-        Button? best = null;
-        var bestScore = float.MaxValue;
-        foreach (var candidate in candidates)
-        {
-            if (ReferenceEquals(candidate, from))
-            {
-                continue;
-            }
-
-            var offset = ScreenCentre(candidate) - origin;
-            var along = Vector2.Dot(offset, direction);
-            var halfSize = ScreenHalfSize(candidate);
-            if (along <= 1f || strict && along - Vector2.Dot(halfSize + fromSize, Vector2.Abs(direction)) < -1f)
-            {
-                continue;
-            }
-
-            var across = MathF.Abs((offset.X * direction.Y) - (offset.Y * direction.X));
-            var gap = MathF.Max(0f, across - fromHalf - Vector2.Dot(halfSize, side));
-            var score = along + (2f * gap) + (0.5f * across);
-            if (score < bestScore)
-            {
-                bestScore = score;
-                best = candidate;
-            }
-        }
-
-        return best;
-    }
-
-    private static Vector2 ScreenCentre(Button button)
-    {
-        var canvas = button.GetComponentInParent<Canvas>();
-        var rect = button.SceneObject.RectTransform;
-        return canvas == null || rect == null ? Vector2.Zero : canvas.CanvasToScreenPoint(rect.GetWorldRect().Center);
-    }
-
-    private static Vector2 ScreenHalfSize(Button button)
-    {
-        var canvas = button.GetComponentInParent<Canvas>();
-        var rect = button.SceneObject.RectTransform;
-        if (canvas == null || rect == null)
-        {
-            return Vector2.Zero;
-        }
-
-        var world = rect.GetWorldRect();
-        return Vector2.Abs(canvas.CanvasToScreenPoint(world.Center + new Vector2(world.Width, world.Height) / 2f) - canvas.CanvasToScreenPoint(world.Center));
     }
 
     private static void RevealInList(Button button)
