@@ -6,8 +6,8 @@ using Color = Raylib_cs.Color;
 namespace Wavebreak.Desktop;
 
 /// <summary>
-/// Draws one frame of the game area into a render texture of the area's pixel size, then puts it in the
-/// window between dark bars. Coordinates handed to the drawing calls are area pixels, y down (raylib's);
+/// Draws one frame of the game area into a render texture of the area's pixel size, which the
+/// <see cref="WindowComposer"/> then puts into the window. Coordinates handed to the drawing calls are area pixels, y down (raylib's);
 /// world sprites are queued and sorted, UI is drawn at once in the order it is given.
 /// Keeping the frame in a texture also lets a screenshot be taken at any moment, not only right after a swap.
 /// </summary>
@@ -63,15 +63,14 @@ public sealed class FramePainter : IDisposable
         }
 
         Raylib.BeginTextureMode(target);
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        BeginOpaqueBlend();
         background.A = 255;
         Raylib.ClearBackground(background);
         clipDepth = 0;
         world.Clear();
     }
 
-    /// <summary>Ends the area and puts it into the window; call between BeginDrawing and EndDrawing.</summary>
+    /// <summary>Ends the area's frame; <see cref="DrawArea"/> then puts it into the window.</summary>
     public void End()
     {
         while (clipDepth > 0)
@@ -81,10 +80,26 @@ public sealed class FramePainter : IDisposable
 
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        Raylib.ClearBackground(BarColor);
+    }
+
+    /// <summary>The last finished area at its place in the window (or in a window-sized texture).</summary>
+    public void DrawArea()
+    {
+        if (target.Id == 0)
+        {
+            return;
+        }
+
         var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
         var dest = new Rectangle(Area.OffsetX, Area.OffsetY, Area.Width, Area.Height);
         Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
+    }
+
+    /// <summary>Alpha kept opaque where translucent things are drawn over opaque ones (see the factors above).</summary>
+    public static void BeginOpaqueBlend()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>An orthographic camera: its centre in world units and its half-height.</summary>
@@ -313,28 +328,6 @@ public sealed class FramePainter : IDisposable
         {
             ApplyClip(clips[Math.Min(clipDepth, clips.Length) - 1]);
         }
-    }
-
-    /// <summary>Writes the last finished frame (the game area, without bars) as a PNG.</summary>
-    public bool SaveFrame(string path)
-    {
-        if (target.Id == 0)
-        {
-            return false;
-        }
-
-        var full = Path.GetFullPath(path);
-        var directory = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(directory))
-        {
-            Directory.CreateDirectory(directory);
-        }
-
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var written = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        return written;
     }
 
     private bool TryTexture(Sprite? sprite, out Texture2D texture)

@@ -20,6 +20,8 @@ public sealed class RaylibBackend : IBackend
     private readonly PointerTracker pointer = new();
     private readonly DesktopInputReader keys = new(new RaylibInputSource());
     private readonly TextureCache textures = new();
+    private readonly WindowComposer composer = new();
+    private EngineHost? lastHost;
     private int appliedFrameRate = int.MinValue;
     private bool screenshotRequested;
     private const int SettleFrames = 10;
@@ -29,6 +31,10 @@ public sealed class RaylibBackend : IBackend
     private readonly bool remembersPlace;
     private bool fullScreen;
     private bool hadFocus = true;
+
+    // The player's own full-screen choice while --fullscreen overrides it, and the settings' version then.
+    private bool? ownFullScreen;
+    private int overrideVersion;
 
     private Vector2 lastMouse;
     private int framesRead;
@@ -73,6 +79,19 @@ public sealed class RaylibBackend : IBackend
 
     public bool IsHeadless => false;
 
+    /// <summary>
+    /// Full screen for this run (<c>--fullscreen</c>): the setting is changed in memory only, so the file keeps
+    /// the player's choice unless F11 or the settings panel saves a new one.
+    /// </summary>
+    public void EnterFullScreen()
+    {
+        ownFullScreen ??= Settings.Current.FullScreen;
+        overrideVersion = Settings.Version;
+        Settings.Current.FullScreen = true;
+        settingsVersion = -1;
+        ApplySettings();
+    }
+
     /// <summary>Sets the window's icon from straight (not premultiplied) RGBA pixels.</summary>
     public unsafe void SetIcon(int size, byte[] rgba)
     {
@@ -115,11 +134,16 @@ public sealed class RaylibBackend : IBackend
             screenshotRequested = true;
         }
 
-        Area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), AreaWidth, AreaHeight);
+        var (windowWidth, windowHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Area = Letterbox.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
         if (Area.Width > 0 && Area.Height > 0)
         {
             // A minimised window keeps the last size, so layout never divides by zero.
             Camera.ScreenSize = Area.Size;
+            if (EngineHost.Current is { } current)
+            {
+                current.Presentation.Window = WindowLayout.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
+            }
         }
 
         var mouse = Area.WindowToArea(Raylib.GetMousePosition());
@@ -159,6 +183,8 @@ public sealed class RaylibBackend : IBackend
         }
 
         Painter.End();
+        lastHost = host;
+        composer.Compose(host, Painter, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.EndDrawing();
         if (screenshotRequested)
         {
@@ -171,7 +197,7 @@ public sealed class RaylibBackend : IBackend
     {
         try
         {
-            if (Painter.SaveFrame(path))
+            if (composer.SaveWindow(lastHost, Painter, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), path))
             {
                 return true;
             }
@@ -220,9 +246,7 @@ public sealed class RaylibBackend : IBackend
             monitors.Add(MonitorAt(i));
         }
 
-        var current = Raylib.GetCurrentMonitor();
-        var place = WindowPlacer.Remembered(Settings.Current.Window, monitors) ??
-                    (monitors.Count > 0 ? WindowPlacer.First(monitors[Math.Clamp(current, 0, monitors.Count - 1)]) : null);
+        var place = WindowPlacer.Place(Settings.Current.Window, monitors, Raylib.GetCurrentMonitor());
         if (place == null)
         {
             return;
@@ -281,6 +305,12 @@ public sealed class RaylibBackend : IBackend
         if (ReferenceEquals(Engine.Audio.Output, Audio))
         {
             Engine.Audio.Output = null;
+        }
+
+        if (ownFullScreen is { } own && Settings.Version == overrideVersion)
+        {
+            // Nothing was saved since the override: the file keeps the player's choice.
+            Settings.Current.FullScreen = own;
         }
 
         if (remembersPlace)

@@ -40,7 +40,7 @@ public sealed class SceneDrawer : IFrameDrawer
             for (var i = 0; i < canvases.Count; i++)
             {
                 var canvas = canvases[i];
-                if (canvas.IsOverlay != overlay || !canvas.IsRootCanvas || (!overlay && camera == null))
+                if (canvas.IsWindow || canvas.IsOverlay != overlay || !canvas.IsRootCanvas || (!overlay && camera == null))
                 {
                     continue;
                 }
@@ -101,7 +101,7 @@ public sealed class SceneDrawer : IFrameDrawer
         }
     }
 
-    private static void DrawTree(Transform node, UiSpace space)
+    internal static void DrawTree(Transform node, UiSpace space)
     {
         var obj = node.SceneObject;
         if (!obj.ActiveInHierarchy)
@@ -181,7 +181,7 @@ public sealed class SceneDrawer : IFrameDrawer
 
     private static void DrawText(Text text, UiSpace space)
     {
-        if (string.IsNullOrEmpty(text.Content) || text.RectTransform is not { } rect)
+        if (text.Chars.IsEmpty || text.RectTransform is not { } rect)
         {
             return;
         }
@@ -206,7 +206,7 @@ public sealed class SceneDrawer : IFrameDrawer
         {
             var offset = text.ShadowOffset * unitScale;
             var shadow = ToRay(text.ShadowColor * new EngineColor(1f, 1f, 1f, text.DrawColor.A));
-            painter.DrawText(text.Content, Shift(box, offset.X, -offset.Y), size, shadow, alignX, alignY, text.WordWrap);
+            painter.DrawText(text.Chars, Shift(box, offset.X, -offset.Y), size, shadow, alignX, alignY, text.WordWrap);
         }
 
         if (text.Outline)
@@ -216,12 +216,12 @@ public sealed class SceneDrawer : IFrameDrawer
             for (var k = 0; k < 8; k++)
             {
                 var angle = k * MathF.PI / 4f;
-                painter.DrawText(text.Content, Shift(box, MathF.Cos(angle) * width, MathF.Sin(angle) * width), size, outline,
+                painter.DrawText(text.Chars, Shift(box, MathF.Cos(angle) * width, MathF.Sin(angle) * width), size, outline,
                     alignX, alignY, text.WordWrap);
             }
         }
 
-        painter.DrawText(text.Content, box, size, color, alignX, alignY, text.WordWrap);
+        painter.DrawText(text.Chars, box, size, color, alignX, alignY, text.WordWrap);
     }
 
     private static (float X, float Y) Align(TextAnchor anchor)

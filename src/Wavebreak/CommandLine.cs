@@ -40,6 +40,8 @@ public static class CommandLine
         var runSeconds = new Option<float?>("--run-seconds") { HelpName = "SECONDS", Description = "With --session: a run still going after this many seconds of game time is left through the pause panel's home button", CustomParser = r => ParseSeconds(r, "--run-seconds") };
         var report = new Option<string?>("--report") { HelpName = "FILE", Description = "With --session: write a balance report to this HTML file at exit (charts inside, opens with no network)" };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
+        var window = new Option<string?>("--window") { HelpName = "WIDTHxHEIGHT", Description = "Open the first window at this size in pixels (for example 1280x720) instead of 9:16 at 85 % of the monitor" };
+        var fullScreen = new Option<bool>("--fullscreen") { Description = "Open the window in full screen (F11 toggles it)" };
         var adsFailFirst = new Option<bool>("--ads-fail-first") { Description = "The first advertising service fails every load, so the second steps in" };
         var adsFailBoth = new Option<bool>("--ads-fail-both") { Description = "Both advertising services fail every load: no banner, no reward" };
         var checkContent = new Option<bool>("--check-content") { Description = "Check every content record (fields, numbers, sprite and animation names) and exit: 0 when all are sound, 3 with the first fault" };
@@ -53,7 +55,7 @@ public static class CommandLine
             "hold Space or the right trigger to fire swords and guns; Escape or P pauses.\n\n" + ExitCode.Describe())
         {
             headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, session, policy, runSeconds, report, logLevel, listScenes, checkContent,
-            recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth,
+            window, fullScreen, recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth,
         };
 
         root.SetAction(result =>
@@ -71,6 +73,17 @@ public static class CommandLine
             if (result.GetValue(recordInput) != null && result.GetValue(replayInput) != null)
             {
                 return UsageError("--record-input and --replay-input cannot be used together");
+            }
+
+            WindowSize? size = null;
+            if (result.GetValue(window) is { } windowText)
+            {
+                if (!WindowSize.TryParse(windowText, out var parsed))
+                {
+                    return UsageError($"--window takes WIDTHxHEIGHT in pixels, each {WindowSize.Min} to {WindowSize.Max} (for example 1280x720), not \"{windowText}\"");
+                }
+
+                size = parsed;
             }
 
             return run(new RunOptions
@@ -92,6 +105,8 @@ public static class CommandLine
                 Policy = result.GetValue(policy)!,
                 RunSeconds = result.GetValue(runSeconds),
                 ReportFile = result.GetValue(report),
+                Window = size,
+                FullScreen = result.GetValue(fullScreen),
                 AdsFailFirst = result.GetValue(adsFailFirst),
                 AdsFailBoth = result.GetValue(adsFailBoth),
                 RecordInput = result.GetValue(recordInput),

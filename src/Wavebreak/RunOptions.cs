@@ -38,6 +38,11 @@ public sealed record RunOptions
 
     public string? ReportFile { get; init; }
 
+    /// <summary>The first window's size; null lets the desktop choose.</summary>
+    public WindowSize? Window { get; init; }
+
+    public bool FullScreen { get; init; }
+
     public LogLevel LogLevel { get; init; } = LogLevel.Warning;
 
     public string? RecordInput { get; init; }

@@ -71,6 +71,7 @@ public static class ScenePlayBuilder
         TextDropTemplates.BuildPool();
         PlayerBars.Build();
         PlayHudBuilder.Build();
+        SidePanelsBuilder.Build();
         BossTemplates.AddWeaponBossPool();
         RunScreensBuilder.Build();
         StoreScreenBuilder.Build();

@@ -28,11 +28,23 @@ public sealed class Presentation
     /// <summary>The game area in pixels (letterboxed 9:16 on the desktop); the backend keeps it current.</summary>
     public Vector2 ScreenSize { get; set; } = DefaultScreenSize;
 
+    private WindowLayout? window;
+
+    /// <summary>The window around the game area; until a backend sets it, the window is the area itself.</summary>
+    public WindowLayout Window
+    {
+        get => window ?? WindowLayout.AreaOnly(ScreenSize);
+        set => window = value;
+    }
+
     public LiveList<SpriteRenderer> SpriteRenderers { get; } = new();
 
     public LiveList<Camera> Cameras { get; } = new();
 
     public LiveList<ParticleSystem> ParticleSystems { get; } = new();
+
+    /// <summary>Enabled window backdrops, in enabling order; the last one shows.</summary>
+    public LiveList<WindowBackdrop> Backdrops { get; } = new();
 
     /// <summary>Enabled canvases, lowest sorting order first (drawn first); equal orders by enabling order.</summary>
     public LiveList<Canvas> Canvases { get; } = new();

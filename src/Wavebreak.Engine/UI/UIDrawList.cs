@@ -25,6 +25,12 @@ public sealed class UIDrawList
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
+            // The window's side canvases only show information: the pointer never reaches them.
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceWindow)
+            {
+                continue;
+            }
+
             Visit(canvas, canvas.SceneObject, false, default);
         }
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
@@ -24,6 +23,7 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     public TextLevelCurrent? _txtLevelCurrent;
     public Inventory? _inventory;
     public List<IChangedNameWeaponSpawn> _nameChangedObservers = [];
+    public List<IEnemyOnDeadObserver> _hudObservers = [];
     public bool _pauseGame;
 
     [NonSerialized]
@@ -152,7 +152,14 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
         _txtCountEnemyDead?.AfterEnemyDespawn();
         _sliderMissionBar?.AfterEnemyDespawn();
         _txtLevelCurrent?.AfterEnemyDespawn();
+        foreach (var observer in _hudObservers)
+        {
+            observer.AfterEnemyDespawn();
+        }
     }
+
+    /// <summary>Labels beyond the HUD's own (the side panels) hear of every counted kill and level-up with it.</summary>
+    public virtual void AddHudObserver(IEnemyOnDeadObserver observer) => _hudObservers.Add(observer);
 
     /// <summary>The character died (or the run passed its last level): the run stops here for good.</summary>
     public virtual void EndGameLost()
@@ -171,13 +178,7 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     public virtual float GetTimeSinceLevelLoad() => Time.TimeSinceLevelLoad;
 
     /// <summary>Whole minutes and seconds, two digits at least each: 75.9 s is "01:15", 6000 s is "100:00".</summary>
-    public virtual string GetTimerIntervalStartAndEndGame()
-    {
-        var time = GetTimeSinceLevelLoad();
-        var minutes = (int)MathF.Floor(time / 60f);
-        var seconds = (int)MathF.Floor(time % 60f);
-        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
-    }
+    public virtual string GetTimerIntervalStartAndEndGame() => new LabelBuffer(16).AppendClock(GetTimeSinceLevelLoad()).ToString();
 
     public virtual void AddNameChangedObserver(IChangedNameWeaponSpawn observer) => _nameChangedObservers.Add(observer);
 

@@ -95,8 +95,10 @@ public class PlayerManager : BaseBehaviour
         ProcessPlayerUpLevel();
     }
 
-    public virtual bool CheckCanUpLevelPlayer(int killed, int level) =>
-        killed >= (9 * (int)MathF.Pow(level, 2)) + (12 * level) + 20;
+    public virtual bool CheckCanUpLevelPlayer(int killed, int level) => killed >= KillsToLevelUp(level);
+
+    /// <summary>Kills the character needs at <paramref name="level"/> to reach the next one.</summary>
+    public virtual int KillsToLevelUp(int level) => (9 * (int)MathF.Pow(level, 2)) + (12 * level) + 20;
 
     protected virtual void ProcessPlayerUpLevel()
     {

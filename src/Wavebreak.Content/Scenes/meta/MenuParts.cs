@@ -15,11 +15,21 @@ public static class MenuParts
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    /// <summary>The backdrop inside the game area, and the same picture, dimmed, around it in a wider window.</summary>
     public static void Backdrop(Transform canvas)
     {
         var backdrop = UiParts.Stretch("imgBackdrop", canvas);
         backdrop.AddComponent<Image>(i => (i.Sprite, i.RaycastTarget) = (Sprites.Get("Menu_Backdrop"), false));
+        WindowBackdropAround();
     }
+
+    /// <summary>A menu backdrop around the game area only (screens that draw their own inside it).</summary>
+    public static void WindowBackdropAround(string sprite = "Menu_Backdrop") =>
+        new SceneObject("WindowBackdrop").AddComponent<WindowBackdrop>(b =>
+        {
+            b.Sprite = Sprites.Get(sprite);
+            b.Color = Color.FromBytes(120, 118, 140);
+        });
 
     /// <summary>Gold, diamonds and green items as the HUD's pills, right of a home button, which Escape or the pad's B press.</summary>
     public static void CurrencyBarWithHome(Transform canvas)

@@ -19,6 +19,7 @@ public static class LobbyBackdrop
         var canvas = UiParts.OverlayCanvas("CanvasBackdrop", -10);
         var sea = UiParts.Stretch("imgBackdrop", canvas.Transform);
         sea.AddComponent<Image>(i => (i.Sprite, i.RaycastTarget) = (Sprites.Get("Lobby_Backdrop"), false));
+        MenuParts.WindowBackdropAround();
 
         Band(canvas.Transform, 0, 560f, 260f, -22f, new Color(1f, 1f, 1f, 0.35f));
         Band(canvas.Transform, 1, 330f, 300f, 34f, new Color(1f, 1f, 1f, 0.5f));
