@@ -34,6 +34,8 @@ internal static class ObjectCopier
             if (original is Component c)
             {
                 CopyFields(c, (Component)clone, map);
+                // The fields were written past the setters, so the copy's cached world values are stale.
+                (clone as Transform)?.ForgetWorld();
             }
         }
 
