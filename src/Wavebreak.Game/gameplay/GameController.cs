@@ -1,4 +1,3 @@
-using System.Globalization;
 using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
@@ -165,7 +164,7 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
         var time = GetTimeSinceLevelLoad();
         var minutes = (int)MathF.Floor(time / 60f);
         var seconds = (int)MathF.Floor(time % 60f);
-        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+        return NumberText.Clock(minutes, seconds);
     }
 
     public virtual void AddNameChangedObserver(IChangedNameWeaponSpawn observer) => _nameChangedObservers.Add(observer);

@@ -29,7 +29,7 @@ public class TextDropRealtimeCtrl : BaseText, IFixedUpdate
         _content = SetStringContent();
     }
 
-    protected override string SetStringContent() => _Damage.ToString(CultureInfo.CurrentCulture);
+    protected override string SetStringContent() => NumberText.Of(_Damage, CultureInfo.CurrentCulture);
 
     public virtual void FixedUpdate()
     {

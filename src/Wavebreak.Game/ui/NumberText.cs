@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Wavebreak.Game;
+
+/// <summary>
+/// The strings of the numbers labels show, made once at first use: kill counts, levels, purse amounts,
+/// damage numbers and the run clock refresh many times a second in a crowd, and play must not allocate
+/// a string per refresh. Values outside the tables are formatted as usual.
+/// </summary>
+public static class NumberText
+{
+    /// <summary>Whole numbers from 0 up to this (exclusive) are kept.</summary>
+    public const int Cached = 10000;
+
+    private const int ClockMinutes = 100;
+
+    private static readonly string[] Whole = MakeWhole();
+
+    private static readonly string[] ClockTexts = MakeClock();
+
+    public static string Of(int value) =>
+        (uint)value < Cached ? Whole[value] : value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A float in general format. Whole values in the table read the same in every culture (digits only),
+    /// so they come from it.
+    /// </summary>
+    public static string Of(float value, CultureInfo culture) =>
+        value >= 0f && value < Cached && value == MathF.Floor(value) && !float.IsNegative(value)
+            ? Whole[(int)value]
+            : value.ToString(culture);
+
+    /// <summary>"mm:ss", minutes with at least two digits.</summary>
+    public static string Clock(int minutes, int seconds) =>
+        (uint)minutes < ClockMinutes && (uint)seconds < 60
+            ? ClockTexts[(minutes * 60) + seconds]
+            : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+
+    private static string[] MakeWhole()
+    {
+        var texts = new string[Cached];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            texts[i] = i.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return texts;
+    }
+
+    private static string[] MakeClock()
+    {
+        var texts = new string[ClockMinutes * 60];
+        for (var i = 0; i < texts.Length; i++)
+        {
+            texts[i] = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", i / 60, i % 60);
+        }
+
+        return texts;
+    }
+}
