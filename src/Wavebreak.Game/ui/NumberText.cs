@@ -16,19 +16,48 @@ public static class NumberText
 
     private static readonly string[] Whole = MakeWhole();
 
+    /// <summary>Fractions seen are kept too, up to a bound: a run deals only a handful of distinct damages.</summary>
+    private const int FractionsKept = 512;
+
     private static readonly string[] ClockTexts = MakeClock();
+
+    private static readonly Dictionary<float, string> Fractions = [];
+
+    private static CultureInfo? fractionsCulture;
 
     public static string Of(int value) =>
         (uint)value < Cached ? Whole[value] : value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// A float in general format. Whole values in the table read the same in every culture (digits only),
-    /// so they come from it.
+    /// so they come from it; other values are kept per culture.
     /// </summary>
-    public static string Of(float value, CultureInfo culture) =>
-        value >= 0f && value < Cached && value == MathF.Floor(value) && !float.IsNegative(value)
-            ? Whole[(int)value]
-            : value.ToString(culture);
+    public static string Of(float value, CultureInfo culture)
+    {
+        if (value >= 0f && value < Cached && value == MathF.Floor(value) && !float.IsNegative(value))
+        {
+            return Whole[(int)value];
+        }
+
+        if (!ReferenceEquals(culture, fractionsCulture))
+        {
+            Fractions.Clear();
+            fractionsCulture = culture;
+        }
+
+        if (Fractions.TryGetValue(value, out var kept))
+        {
+            return kept;
+        }
+
+        var text = value.ToString(culture);
+        if (Fractions.Count < FractionsKept)
+        {
+            Fractions[value] = text;
+        }
+
+        return text;
+    }
 
     /// <summary>"mm:ss", minutes with at least two digits.</summary>
     public static string Clock(int minutes, int seconds) =>
