@@ -32,6 +32,7 @@ public static class Program
         ["save"] = _ => SaveBench.Run(),
         ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
         ["drawscene"] = a => DrawSceneBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
+        ["crowd"] = a => CrowdBench.Run(a.Flag("--windowed"), a.Int("--seconds", 60), a.Value("--png")),
         ["enemies"] = a => EnemyBench.Run(a.Int("--steps", 3000)),
         ["skillshot"] = a => SkillOfferShot.Run(a.Value("--out") ?? "."),
         ["toolkit"] = a => ToolkitBench.Run(a.Int("--actors", 200), a.Int("--steps", 3000), a.Int("--every", 5)),
