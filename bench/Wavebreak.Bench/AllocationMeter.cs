@@ -4,7 +4,8 @@ namespace Wavebreak.Bench;
 
 /// <summary>
 /// Bytes allocated over measured frames, with the frames in which a pool grew (a template was copied) kept
-/// apart: a pool reaching a new peak allocates once per copy, steady play should allocate nothing at all.
+/// apart, and the frame after them too, where the new copies run their first Start: a pool reaching a new
+/// peak allocates once per copy, steady play should allocate nothing at all.
 /// </summary>
 public sealed class AllocationMeter
 {
@@ -15,6 +16,7 @@ public sealed class AllocationMeter
     private long frameStart;
     private long copiesAtStart;
     private long copies;
+    private bool copiedLastFrame;
 
     /// <summary>Bytes per unit (frame or step) over every measured frame.</summary>
     public long PerUnit => bytes / Math.Max(units, 1);
@@ -39,10 +41,12 @@ public sealed class AllocationMeter
         bytes += spent;
         units += frameUnits;
         copies += copied;
-        if (copied == 0)
+        if (copied == 0 && !copiedLastFrame)
         {
             steadyBytes += spent;
             steadyUnits += frameUnits;
         }
+
+        copiedLastFrame = copied > 0;
     }
 }
