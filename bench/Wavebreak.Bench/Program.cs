@@ -31,7 +31,7 @@ public static class Program
         ["play"] = a => PlayBench.Run(a.Int("--seconds", 600), a.Int("--seed", 1)),
         ["save"] = _ => SaveBench.Run(),
         ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
-        ["drawscene"] = a => DrawSceneBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
+        ["drawscene"] = a => DrawSceneBench.Run(a.Flag("--windowed"), a.Int("--frames", 600), a.Value("--png")),
         ["crowd"] = a => CrowdBench.Run(a.Flag("--windowed"), a.Int("--seconds", 60), a.Value("--png")),
         ["enemies"] = a => EnemyBench.Run(a.Int("--steps", 3000)),
         ["skillshot"] = a => SkillOfferShot.Run(a.Value("--out") ?? "."),

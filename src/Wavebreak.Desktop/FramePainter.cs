@@ -278,6 +278,11 @@ public sealed class FramePainter : IDisposable
     public void DrawText(ReadOnlySpan<char> text, Rectangle box, float size, Color color, float alignX, float alignY, bool wrap) =>
         Font.Draw(text, box, size, color, alignX, alignY, wrap);
 
+    /// <summary>Text with a black outline <paramref name="width"/> pixels wide in one pass; false when the font cannot.</summary>
+    public bool DrawOutlinedText(ReadOnlySpan<char> text, Rectangle box, float size, Color color, float width, float alignX,
+        float alignY, bool wrap) =>
+        Font.DrawOutlined(text, box, size, color, width, alignX, alignY, wrap);
+
     /// <summary>Restricts drawing to <paramref name="rect"/> within the current clip, until the matching <see cref="PopClip"/>.</summary>
     public void PushClip(Rectangle rect)
     {

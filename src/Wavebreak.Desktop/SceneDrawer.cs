@@ -210,6 +210,13 @@ public sealed class SceneDrawer : IFrameDrawer
         if (text.Outline)
         {
             var width = MathF.Max(1f, text.OutlineWidth * unitScale);
+            // A black outline comes baked with the glyphs: one pass instead of nine.
+            if (text.OutlineColor == EngineColor.Black
+                && painter.DrawOutlinedText(text.Content, box, size, color, width, alignX, alignY, text.WordWrap))
+            {
+                return;
+            }
+
             var outline = ToRay(text.OutlineColor * new EngineColor(1f, 1f, 1f, text.DrawColor.A));
             for (var k = 0; k < 8; k++)
             {
