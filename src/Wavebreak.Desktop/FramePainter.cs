@@ -6,10 +6,11 @@ using Color = Raylib_cs.Color;
 namespace Wavebreak.Desktop;
 
 /// <summary>
-/// Draws one frame of the game area into a render texture of the area's pixel size, then puts it in the
-/// window between dark bars. Coordinates handed to the drawing calls are area pixels, y down (raylib's);
-/// world sprites are queued and sorted, UI is drawn at once in the order it is given.
-/// Keeping the frame in a texture also lets a screenshot be taken at any moment, not only right after a swap.
+/// Draws one frame of the game area straight into the window, between dark bars, shifted to the area and
+/// clipped to it; or, for a picture, into a render texture of the area's pixel size. Coordinates handed to
+/// the drawing calls are area pixels, y down (raylib's); world sprites are queued and sorted, UI is drawn at
+/// once in the order it is given. Drawing the window through a texture would cost a full-area pass a frame,
+/// so only pictures take that way.
 /// </summary>
 public sealed class FramePainter : IDisposable
 {
@@ -26,6 +27,7 @@ public sealed class FramePainter : IDisposable
     private readonly Rectangle[] clips = new Rectangle[16];
     private int clipDepth;
     private RenderTexture2D target;
+    private bool toTexture;
     private Vector2 cameraCenter;
     private float pixelsPerUnit = 100f;
 
@@ -46,31 +48,45 @@ public sealed class FramePainter : IDisposable
 
     public int WorldItemCount => world.Count;
 
-    public bool HasFrame => target.Id != 0;
-
-    public void Begin(Letterbox area, Color background)
+    /// <summary>
+    /// Starts a frame of the area: into the window (between BeginDrawing and EndDrawing), or into the picture
+    /// texture when <paramref name="picture"/> is set (outside them).
+    /// </summary>
+    public void Begin(Letterbox area, Color background, bool picture = false)
     {
         Area = area;
-        if (target.Id == 0 || target.Texture.Width != area.Width || target.Texture.Height != area.Height)
+        toTexture = picture;
+        if (picture)
         {
-            if (target.Id != 0)
+            if (target.Id == 0 || target.Texture.Width != area.Width || target.Texture.Height != area.Height)
             {
-                Raylib.UnloadRenderTexture(target);
+                if (target.Id != 0)
+                {
+                    Raylib.UnloadRenderTexture(target);
+                }
+
+                target = Raylib.LoadRenderTexture(Math.Max(area.Width, 1), Math.Max(area.Height, 1));
             }
 
-            target = Raylib.LoadRenderTexture(Math.Max(area.Width, 1), Math.Max(area.Height, 1));
+            Raylib.BeginTextureMode(target);
+        }
+        else
+        {
+            Raylib.ClearBackground(BarColor);
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(area.OffsetX, area.OffsetY, 0f);
+            ApplyClip(new Rectangle(0, 0, area.Width, area.Height));
         }
 
-        Raylib.BeginTextureMode(target);
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         background.A = 255;
+        // Clearing obeys the scissor, so in the window only the area takes the background.
         Raylib.ClearBackground(background);
         clipDepth = 0;
         world.Clear();
     }
 
-    /// <summary>Ends the area and puts it into the window; call between BeginDrawing and EndDrawing.</summary>
     public void End()
     {
         while (clipDepth > 0)
@@ -79,11 +95,15 @@ public sealed class FramePainter : IDisposable
         }
 
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-        Raylib.ClearBackground(BarColor);
-        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
-        var dest = new Rectangle(Area.OffsetX, Area.OffsetY, Area.Width, Area.Height);
-        Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
+        Raylib.EndScissorMode();
+        if (toTexture)
+        {
+            Raylib.EndTextureMode();
+        }
+        else
+        {
+            Rlgl.PopMatrix();
+        }
     }
 
     /// <summary>An orthographic camera: its centre in world units and its half-height.</summary>
@@ -306,7 +326,15 @@ public sealed class FramePainter : IDisposable
         clipDepth--;
         if (clipDepth == 0)
         {
-            Raylib.EndScissorMode();
+            // In the window the area itself stays the clip.
+            if (toTexture)
+            {
+                Raylib.EndScissorMode();
+            }
+            else
+            {
+                ApplyClip(new Rectangle(0, 0, Area.Width, Area.Height));
+            }
         }
         else
         {
@@ -314,7 +342,7 @@ public sealed class FramePainter : IDisposable
         }
     }
 
-    /// <summary>Writes the last finished frame (the game area, without bars) as a PNG.</summary>
+    /// <summary>Writes the last picture (the game area, without bars) as a PNG.</summary>
     public bool SaveFrame(string path)
     {
         if (target.Id == 0)
@@ -342,8 +370,13 @@ public sealed class FramePainter : IDisposable
         return texture.Id != 0;
     }
 
-    private static void ApplyClip(Rectangle rect) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
+    /// <summary>Scissor in area pixels; in the window the area's offset is added, as the scissor ignores the shift.</summary>
+    private void ApplyClip(Rectangle rect)
+    {
+        int dx = toTexture ? 0 : Area.OffsetX, dy = toTexture ? 0 : Area.OffsetY;
+        Raylib.BeginScissorMode((int)MathF.Floor(rect.X) + dx, (int)MathF.Floor(rect.Y) + dy, (int)MathF.Ceiling(rect.Width),
+            (int)MathF.Ceiling(rect.Height));
+    }
 
     private static Rectangle Intersect(Rectangle a, Rectangle b)
     {

@@ -21,6 +21,7 @@ public sealed class RaylibBackend : IBackend
     private readonly TextureCache textures = new();
     private int appliedFrameRate = int.MinValue;
     private bool screenshotRequested;
+    private EngineHost? shownHost;
     private readonly ITextMeasurer previousMeasurer;
     private bool disposed;
 
@@ -102,20 +103,9 @@ public sealed class RaylibBackend : IBackend
     public void EndFrame(EngineHost host)
     {
         Raylib.BeginDrawing();
-        var background = Drawer?.Background(host) ?? Color.Black;
-        Painter.Begin(Area, background);
-        try
-        {
-            Drawer?.Draw(host, Painter);
-        }
-        catch (Exception e)
-        {
-            // A broken model must not take the window down; the frame shows what was drawn so far.
-            Log.Error($"Drawing the frame failed: {e}");
-        }
-
-        Painter.End();
+        DrawFrame(host, picture: false);
         Raylib.EndDrawing();
+        shownHost = host;
         if (screenshotRequested)
         {
             screenshotRequested = false;
@@ -123,10 +113,19 @@ public sealed class RaylibBackend : IBackend
         }
     }
 
+    /// <summary>
+    /// Saves the frame last shown: it is drawn again, into a picture texture, from the same state (no frame
+    /// has run since), since the window's own buffer is gone once swapped.
+    /// </summary>
     public bool SaveScreenshot(string path)
     {
         try
         {
+            if (shownHost != null)
+            {
+                DrawFrame(shownHost, picture: true);
+            }
+
             if (Painter.SaveFrame(path))
             {
                 return true;
@@ -140,6 +139,22 @@ public sealed class RaylibBackend : IBackend
         }
 
         return false;
+    }
+
+    private void DrawFrame(EngineHost host, bool picture)
+    {
+        Painter.Begin(Area, Drawer?.Background(host) ?? Color.Black, picture);
+        try
+        {
+            Drawer?.Draw(host, Painter);
+        }
+        catch (Exception e)
+        {
+            // A broken model must not take the window down; the frame shows what was drawn so far.
+            Log.Error($"Drawing the frame failed: {e}");
+        }
+
+        Painter.End();
     }
 
     private void SaveNumberedScreenshot()
