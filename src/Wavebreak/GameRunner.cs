@@ -41,13 +41,19 @@ public sealed class GameRunner(RunOptions options)
             Log.AddSink(file);
             Rand.Seed(options.Seed);
 
-            if (!GameContent.Prepare(out var contentError))
+            // Records, art and sounds are made on the thread pool while this thread opens the window (which
+            // must stay here, with its GL context); a broken content still wins over a missing display.
+            var content = Task.Run(() => (Ready: GameContent.Prepare(out var error), Error: error));
+            var opened = BackendFactory.TryCreate(options, out var backend, out var backendError);
+            var (contentReady, contentError) = content.GetAwaiter().GetResult();
+            if (!contentReady)
             {
+                backend?.Dispose();
                 Console.Error.WriteLine(contentError);
                 return 3;
             }
 
-            if (!BackendFactory.TryCreate(options, out var backend, out var backendError))
+            if (!opened)
             {
                 Console.Error.WriteLine(backendError);
                 return 4;
@@ -74,6 +80,13 @@ public sealed class GameRunner(RunOptions options)
                 file.Dispose();
             }
         }
+    }
+
+    /// <summary>How long the start took, from the process's launch to the end of the first frame.</summary>
+    private static void LogFirstFrame()
+    {
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Log.Info($"First frame after {since.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms");
     }
 
     private int ResolveScene(EngineHost host)
@@ -135,6 +148,11 @@ public sealed class GameRunner(RunOptions options)
             if (measured)
             {
                 stats.FrameEnd();
+            }
+
+            if (frames == 0)
+            {
+                LogFirstFrame();
             }
 
             play.Sample();
