@@ -18,7 +18,9 @@ public static class DrawSceneBench
 {
     private const int Warmup = 120;
 
-    public static string Run(bool windowed, int frames, string? png = null)
+    /// <param name="window">WIDTHxHEIGHT of the window; null for the desktop's first-window rule.</param>
+    /// <param name="png">Where to write a picture of the first frames (windowed only).</param>
+    public static string Run(bool windowed, int frames, string? window = null, string? png = null)
     {
         if (!GameContent.Prepare(out var error))
         {
@@ -28,12 +30,16 @@ public static class DrawSceneBench
         IBackend backend;
         if (windowed)
         {
-            if (!DesktopRunner.TryCreate(out var window, out error))
+            RaylibBackend? opened;
+            var ok = WindowSize.TryParse(window, out var size)
+                ? DesktopRunner.TryCreate(size.Width, size.Height, out opened, out error)
+                : DesktopRunner.TryCreate(out opened, out error);
+            if (!ok)
             {
                 return $"{{\"bench\":\"drawscene\",\"windowed\":true,\"error\":{System.Text.Json.JsonSerializer.Serialize(error)}}}";
             }
 
-            backend = window!;
+            backend = opened!;
         }
         else
         {
@@ -60,7 +66,7 @@ public static class DrawSceneBench
             watch.Stop();
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
             return string.Create(CultureInfo.InvariantCulture,
-                $"{{\"bench\":\"drawscene\",\"windowed\":{(windowed ? "true" : "false")},\"frames\":{frames},\"sprites\":{host.Presentation.SpriteRenderers.Count},\"msPerFrame\":{watch.Elapsed.TotalMilliseconds / frames:F3},\"fps\":{frames / watch.Elapsed.TotalSeconds:F1},\"bytesPerFrame\":{allocated / frames}}}");
+                $"{{\"bench\":\"drawscene\",\"windowed\":{(windowed ? "true" : "false")},\"window\":\"{(windowed ? $"{Raylib_cs.Raylib.GetScreenWidth()}x{Raylib_cs.Raylib.GetScreenHeight()}" : "none")}\",\"frames\":{frames},\"sprites\":{host.Presentation.SpriteRenderers.Count},\"msPerFrame\":{watch.Elapsed.TotalMilliseconds / frames:F3},\"fps\":{frames / watch.Elapsed.TotalSeconds:F1},\"bytesPerFrame\":{allocated / frames}}}");
         }
         finally
         {
@@ -103,6 +109,9 @@ public static class DrawSceneBench
         }
 
         PlayHudBuilder.Build();
+        // Beside the area in a wide window: the side panels with a sample of a run's values.
+        var panels = SidePanelsBuilder.Build();
+        new SceneObject("SidePanelSample").AddComponent<GallerySidePanels>(g => g.Panels = panels.Transform);
     }
 
     private static SceneObject Actor(string name, Sprite sprite, int index, Vector2 spread, int order)

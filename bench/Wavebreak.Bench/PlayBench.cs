@@ -15,7 +15,8 @@ public static class PlayBench
 {
     private const float WarmupSeconds = 10f;
 
-    public static string Run(float gameSeconds, int seed)
+    /// <param name="wide">Lays the run out in a 16:9 window, so the side panels show and are measured too.</param>
+    public static string Run(float gameSeconds, int seed, bool wide = false)
     {
         if (!GameContent.Prepare(out var error))
         {
@@ -31,8 +32,16 @@ public static class PlayBench
         {
             using var host = new EngineHost(new HeadlessBackend());
             BuildScenes.Register(host);
+            if (wide)
+            {
+                host.Presentation.Window = WindowLayout.Fit(3413, 1920, 1080, 1920);
+            }
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
+            // The run has a store; a bot that never answers its question would stand paused at the spot.
+            var store = new StoreChooser();
+            bot.AddChooser(store);
+            bot.AddGoal(store);
             bot.Attach(host);
             host.LoadSceneNow(ScenePlayBuilder.SceneName);
             host.RunSeconds(WarmupSeconds);

@@ -28,10 +28,11 @@ public static class Program
     {
         ["physics"] = a => PhysicsBench.Run(a.Int("--bodies", 1000), a.Int("--steps", 1000)),
         ["art"] = a => ArtBench.Run(a.Value("--png")),
-        ["play"] = a => PlayBench.Run(a.Int("--seconds", 600), a.Int("--seed", 1)),
+        ["audio"] = a => AudioBench.Run(a.Int("--frames", 3000), a.Flag("--record")),
+        ["play"] = a => PlayBench.Run(a.Int("--seconds", 600), a.Int("--seed", 1), a.Flag("--wide")),
         ["save"] = _ => SaveBench.Run(),
         ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
-        ["drawscene"] = a => DrawSceneBench.Run(a.Flag("--windowed"), a.Int("--frames", 600), a.Value("--png")),
+        ["drawscene"] = a => DrawSceneBench.Run(a.Flag("--windowed"), a.Int("--frames", 600), a.Value("--window"), a.Value("--png")),
         ["crowd"] = a => CrowdBench.Run(a.Flag("--windowed"), a.Int("--seconds", 60), a.Value("--png")),
         ["enemies"] = a => EnemyBench.Run(a.Int("--steps", 3000)),
         ["skillshot"] = a => SkillOfferShot.Run(a.Value("--out") ?? "."),

@@ -5,10 +5,15 @@ namespace Wavebreak.Desktop;
 /// <summary>What the executable calls to open the window; it never lets raylib meet a missing display.</summary>
 public static class DesktopRunner
 {
+    /// <summary>The game's window, placed by the monitor and the remembered settings.</summary>
     public static bool TryCreate(out RaylibBackend? backend, out string errorLine) =>
-        TryCreate(RaylibBackend.AreaWidth, RaylibBackend.AreaHeight, out backend, out errorLine);
+        Open(0, 0, out backend, out errorLine);
 
-    public static bool TryCreate(int width, int height, out RaylibBackend? backend, out string errorLine)
+    /// <summary>A window of a fixed size (benchmarks, looks).</summary>
+    public static bool TryCreate(int width, int height, out RaylibBackend? backend, out string errorLine) =>
+        Open(Math.Max(width, 1), Math.Max(height, 1), out backend, out errorLine);
+
+    private static bool Open(int width, int height, out RaylibBackend? backend, out string errorLine)
     {
         backend = null;
         if (!DisplayCheck.IsAvailable(out errorLine))
@@ -18,7 +23,7 @@ public static class DesktopRunner
 
         try
         {
-            backend = new RaylibBackend(Math.Max(width, 1), Math.Max(height, 1));
+            backend = new RaylibBackend(width, height);
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)

@@ -14,4 +14,7 @@ public struct DrawItem
     public Vector2 Origin;
     public float Rotation;
     public Color Tint;
+
+    /// <summary>Drawn a second time, added, at this strength (0 none).</summary>
+    public byte Flash;
 }

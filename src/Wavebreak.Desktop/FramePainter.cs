@@ -6,11 +6,11 @@ using Color = Raylib_cs.Color;
 namespace Wavebreak.Desktop;
 
 /// <summary>
-/// Draws one frame of the game area straight into the window, between dark bars, shifted to the area and
-/// clipped to it; or, for a picture, into a render texture of the area's pixel size. Coordinates handed to
-/// the drawing calls are area pixels, y down (raylib's); world sprites are queued and sorted, UI is drawn at
-/// once in the order it is given. Drawing the window through a texture would cost a full-area pass a frame,
-/// so only pictures take that way.
+/// Draws one frame of the game area straight into whatever the <see cref="WindowComposer"/> is composing (the
+/// window, or a window-sized texture for a screenshot), shifted to the area's place and clipped to it.
+/// Coordinates handed to the drawing calls are area pixels, y down (raylib's); world sprites are queued and
+/// sorted, UI is drawn at once in the order it is given. Drawing the area through a texture of its own would
+/// cost a full-area pass every frame.
 /// </summary>
 public sealed class FramePainter : IDisposable
 {
@@ -24,10 +24,11 @@ public sealed class FramePainter : IDisposable
     public static readonly Color BarColor = new(8, 8, 12, 255);
 
     private readonly DrawQueue world = new();
+    private readonly FlashPass flashes = new();
     private readonly Rectangle[] clips = new Rectangle[16];
     private int clipDepth;
-    private RenderTexture2D target;
-    private bool toTexture;
+    private bool drawingArea;
+    private bool drawn;
     private Vector2 cameraCenter;
     private float pixelsPerUnit = 100f;
 
@@ -48,45 +49,27 @@ public sealed class FramePainter : IDisposable
 
     public int WorldItemCount => world.Count;
 
-    /// <summary>
-    /// Starts a frame of the area: into the window (between BeginDrawing and EndDrawing), or into the picture
-    /// texture when <paramref name="picture"/> is set (outside them).
-    /// </summary>
-    public void Begin(Letterbox area, Color background, bool picture = false)
+    /// <summary>True once an area has been drawn, so there is something to take a screenshot of.</summary>
+    public bool HasFrame => drawn;
+
+    /// <summary>Starts the area's frame at its place in the target being drawn (the window or a window-sized texture).</summary>
+    public void Begin(Letterbox area, Color background)
     {
         Area = area;
-        toTexture = picture;
-        if (picture)
-        {
-            if (target.Id == 0 || target.Texture.Width != area.Width || target.Texture.Height != area.Height)
-            {
-                if (target.Id != 0)
-                {
-                    Raylib.UnloadRenderTexture(target);
-                }
-
-                target = Raylib.LoadRenderTexture(Math.Max(area.Width, 1), Math.Max(area.Height, 1));
-            }
-
-            Raylib.BeginTextureMode(target);
-        }
-        else
-        {
-            Raylib.ClearBackground(BarColor);
-            Rlgl.PushMatrix();
-            Rlgl.Translatef(area.OffsetX, area.OffsetY, 0f);
-            ApplyClip(new Rectangle(0, 0, area.Width, area.Height));
-        }
-
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        drawingArea = true;
+        drawn = true;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(area.OffsetX, area.OffsetY, 0f);
+        ApplyClip(new Rectangle(0, 0, area.Width, area.Height));
+        BeginOpaqueBlend();
         background.A = 255;
-        // Clearing obeys the scissor, so in the window only the area takes the background.
+        // Clearing obeys the scissor: only the area takes the background.
         Raylib.ClearBackground(background);
         clipDepth = 0;
         world.Clear();
     }
 
+    /// <summary>Ends the area's frame; the blend stays opaque for what the composer draws after it.</summary>
     public void End()
     {
         while (clipDepth > 0)
@@ -94,16 +77,16 @@ public sealed class FramePainter : IDisposable
             PopClip();
         }
 
-        Raylib.EndBlendMode();
         Raylib.EndScissorMode();
-        if (toTexture)
-        {
-            Raylib.EndTextureMode();
-        }
-        else
-        {
-            Rlgl.PopMatrix();
-        }
+        Rlgl.PopMatrix();
+        drawingArea = false;
+    }
+
+    /// <summary>Alpha kept opaque where translucent things are drawn over opaque ones (see the factors above).</summary>
+    public static void BeginOpaqueBlend()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>An orthographic camera: its centre in world units and its half-height.</summary>
@@ -118,7 +101,7 @@ public sealed class FramePainter : IDisposable
         Area.Height * 0.5f - (world.Y - cameraCenter.Y) * pixelsPerUnit);
 
     public void QueueSprite(Sprite? sprite, Vector2 position, float rotationDegrees, Vector2 scale, bool flipX, bool flipY,
-        Color tint, int sortingOrder)
+        Color tint, int sortingOrder, float flash = 0f)
     {
         if (sprite?.Texture == null || tint.A == 0 || scale.X == 0f || scale.Y == 0f)
         {
@@ -140,6 +123,7 @@ public sealed class FramePainter : IDisposable
             return;
         }
 
+        item.Flash = Wavebreak.Engine.Color.ToByte(flash);
         world.Add(item);
     }
 
@@ -173,6 +157,10 @@ public sealed class FramePainter : IDisposable
         foreach (ref readonly var item in world.Items)
         {
             Raylib.DrawTexturePro(item.Texture, item.Source, item.Dest, item.Origin, item.Rotation, item.Tint);
+            if (item.Flash > 0)
+            {
+                flashes.Draw(in item);
+            }
         }
 
         world.Clear();
@@ -326,14 +314,14 @@ public sealed class FramePainter : IDisposable
         clipDepth--;
         if (clipDepth == 0)
         {
-            // In the window the area itself stays the clip.
-            if (toTexture)
+            // While the area is drawn, the area itself stays the clip.
+            if (drawingArea)
             {
-                Raylib.EndScissorMode();
+                ApplyClip(new Rectangle(0, 0, Area.Width, Area.Height));
             }
             else
             {
-                ApplyClip(new Rectangle(0, 0, Area.Width, Area.Height));
+                Raylib.EndScissorMode();
             }
         }
         else
@@ -342,38 +330,16 @@ public sealed class FramePainter : IDisposable
         }
     }
 
-    /// <summary>Writes the last picture (the game area, without bars) as a PNG.</summary>
-    public bool SaveFrame(string path)
-    {
-        if (target.Id == 0)
-        {
-            return false;
-        }
-
-        var full = Path.GetFullPath(path);
-        var directory = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(directory))
-        {
-            Directory.CreateDirectory(directory);
-        }
-
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var written = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        return written;
-    }
-
     private bool TryTexture(Sprite? sprite, out Texture2D texture)
     {
         texture = sprite?.Texture != null ? Textures.Get(sprite.Texture) : default;
         return texture.Id != 0;
     }
 
-    /// <summary>Scissor in area pixels; in the window the area's offset is added, as the scissor ignores the shift.</summary>
+    /// <summary>Scissor in area pixels while the area is drawn (the scissor ignores the shift), else in window pixels.</summary>
     private void ApplyClip(Rectangle rect)
     {
-        int dx = toTexture ? 0 : Area.OffsetX, dy = toTexture ? 0 : Area.OffsetY;
+        int dx = drawingArea ? Area.OffsetX : 0, dy = drawingArea ? Area.OffsetY : 0;
         Raylib.BeginScissorMode((int)MathF.Floor(rect.X) + dx, (int)MathF.Floor(rect.Y) + dy, (int)MathF.Ceiling(rect.Width),
             (int)MathF.Ceiling(rect.Height));
     }
@@ -389,10 +355,6 @@ public sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
-        if (target.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(target);
-            target = default;
-        }
+        flashes.Dispose();
     }
 }

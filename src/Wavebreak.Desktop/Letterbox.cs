@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wavebreak.Engine;
 
 namespace Wavebreak.Desktop;
 
@@ -16,10 +17,9 @@ public readonly record struct Letterbox(int OffsetX, int OffsetY, int Width, int
             return new Letterbox(0, 0, Math.Max(windowWidth, 0), Math.Max(windowHeight, 0), 0f);
         }
 
+        var layout = WindowLayout.Fit(windowWidth, windowHeight, areaWidth, areaHeight).Field;
         var scale = MathF.Min(windowWidth / (float)areaWidth, windowHeight / (float)areaHeight);
-        var width = Math.Clamp((int)MathF.Round(areaWidth * scale), 1, windowWidth);
-        var height = Math.Clamp((int)MathF.Round(areaHeight * scale), 1, windowHeight);
-        return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, scale);
+        return new Letterbox((int)layout.X, windowHeight - (int)layout.YMax, (int)layout.Width, (int)layout.Height, scale);
     }
 
     public Vector2 Size => new(Width, Height);

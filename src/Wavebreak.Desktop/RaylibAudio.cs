@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Wavebreak.Engine;
@@ -6,13 +7,15 @@ using Color = Raylib_cs.Color;
 namespace Wavebreak.Desktop;
 
 /// <summary>
-/// The audio output on raylib: one-shots as sounds with a few aliases per clip so a burst of hits overlaps,
-/// loops as music streams. Without a device it is never installed, and sources stay silent.
-/// A voice id names a slot and the play that took it, so a stale id never stops a later sound.
+/// The audio output on raylib: one-shots as sounds with an alias per voice the mixer allows a clip (and
+/// two for voices fading out), loops as music streams, and the limiter on the summed output. Without a
+/// device it is never installed, and sources stay silent. A voice id names a slot and the play that took
+/// it, so a stale id never stops a later sound.
 /// </summary>
 public sealed class RaylibAudio : IAudioOutput, IDisposable
 {
-    private const int VoicesPerClip = 4;
+    // Voices giving way still sound for a moment beside the ones that replaced them.
+    private const int FadingVoices = 2;
     private const int SlotBits = 12;
     private const int SlotMask = (1 << SlotBits) - 1;
     private const int LoopFlag = 1 << SlotBits;
@@ -35,10 +38,21 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         if (!IsReady)
         {
             Log.Info("No audio device: the game runs without sound");
+            return;
+        }
+
+        unsafe
+        {
+            Raylib.AttachAudioMixedProcessor(&LimitMixed);
         }
     }
 
-    public int Play(AudioClip clip, float volume, bool loop)
+    /// <summary>Runs on the audio thread over the device's interleaved stereo float frames.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void LimitMixed(void* buffer, uint frames) =>
+        MixLimiter.Apply(new Span<float>(buffer, (int)frames * 2));
+
+    public int Play(AudioClip clip, float volume, bool loop, float pitch)
     {
         if (!IsReady || clip == null || clip.Samples.Length == 0)
         {
@@ -66,10 +80,11 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
 
         var set = SoundsOf(clip);
         var shot = set.FirstSlot + set.Next;
-        set.Next = (set.Next + 1) % VoicesPerClip;
+        set.Next = (set.Next + 1) % set.Voices.Length;
         var shotId = (plays << (SlotBits + 1)) | shot;
         shotOwners[shot] = shotId;
         Raylib.SetSoundVolume(shotSlots[shot], volume);
+        Raylib.SetSoundPitch(shotSlots[shot], float.IsFinite(pitch) && pitch > 0f ? pitch : 1f);
         Raylib.PlaySound(shotSlots[shot]);
         return shotId;
     }
@@ -171,7 +186,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
             }
         }
 
-        var voices = new Sound[VoicesPerClip];
+        var voices = new Sound[Math.Max(1, clip.MaxVoices) + FadingVoices];
         voices[0] = sound;
         for (var i = 1; i < voices.Length; i++)
         {
@@ -253,8 +268,14 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         clips.Clear();
         shotSlots.Clear();
         shotOwners.Clear();
-        if (opened)
+        // Closing a device that never opened only earns a warning from raylib.
+        if (opened && IsReady)
         {
+            unsafe
+            {
+                Raylib.DetachAudioMixedProcessor(&LimitMixed);
+            }
+
             Raylib.CloseAudioDevice();
             opened = false;
         }

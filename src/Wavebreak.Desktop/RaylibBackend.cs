@@ -8,7 +8,7 @@ namespace Wavebreak.Desktop;
 /// <summary>
 /// The windowed backend: a resizable portrait window with the 9:16 game area letterboxed inside it.
 /// Input is read at the start of a frame (raylib polls at the end of the previous one); the frame is drawn
-/// at its end. F11 toggles full screen, F12 saves a screenshot into the data directory.
+/// at its end. F11 toggles full screen, F12 saves a screenshot into the data directory's screenshots folder.
 /// Open it through <see cref="DesktopRunner.TryCreate"/>, which checks for a display first.
 /// </summary>
 public sealed class RaylibBackend : IBackend
@@ -18,19 +18,48 @@ public sealed class RaylibBackend : IBackend
     public const int DefaultFrameRate = 60;
 
     private readonly PointerTracker pointer = new();
+    private readonly DesktopInputReader keys = new(new RaylibInputSource());
     private readonly TextureCache textures = new();
+    private readonly WindowComposer composer = new();
+    private EngineHost? lastHost;
     private int appliedFrameRate = int.MinValue;
     private bool screenshotRequested;
-    private EngineHost? shownHost;
+    private const int SettleFrames = 10;
+
+    private int settingsVersion = -1;
+    private WindowPlacement? windowed;
+    private readonly bool remembersPlace;
+    private bool fullScreen;
+    private bool hadFocus = true;
+
+    // The player's own full-screen choice while --fullscreen overrides it, and the settings' version then.
+    private bool? ownFullScreen;
+    private int overrideVersion;
+
+    private Vector2 lastMouse;
+    private int framesRead;
     private readonly ITextMeasurer previousMeasurer;
     private bool disposed;
 
+    /// <param name="width">The window's width, or 0 to place it by the monitor and the remembered settings.</param>
     internal RaylibBackend(int width, int height)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, DesktopInfo.WindowTitle);
-        Raylib.SetWindowMinSize(AreaWidth / 4, AreaHeight / 4);
+        // raylib's own notes (and its audio-driver warnings) stay out of the player's terminal.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        var fit = width <= 0;
+        remembersPlace = fit;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow |
+                              (fit ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(fit ? AreaWidth : width, fit ? AreaHeight : height, DesktopInfo.WindowTitle);
+        Raylib.SetWindowMinSize(WindowPlacer.MinWidth, WindowPlacer.MinHeight);
+        if (fit)
+        {
+            Place();
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+
+        fullScreen = false;
+        ApplySettings();
         // Escape belongs to the game, not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Font = DesktopFont.Load(FontFinder.Find());
@@ -49,6 +78,28 @@ public sealed class RaylibBackend : IBackend
     }
 
     public bool IsHeadless => false;
+
+    /// <summary>
+    /// Full screen for this run (<c>--fullscreen</c>): the setting is changed in memory only, so the file keeps
+    /// the player's choice unless F11 or the settings panel saves a new one.
+    /// </summary>
+    public void EnterFullScreen()
+    {
+        ownFullScreen ??= Settings.Current.FullScreen;
+        overrideVersion = Settings.Version;
+        Settings.Current.FullScreen = true;
+        settingsVersion = -1;
+        ApplySettings();
+    }
+
+    /// <summary>Sets the window's icon from straight (not premultiplied) RGBA pixels.</summary>
+    public unsafe void SetIcon(int size, byte[] rgba)
+    {
+        fixed (byte* data = rgba)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
+    }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
@@ -69,19 +120,30 @@ public sealed class RaylibBackend : IBackend
         ApplyFrameRate();
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
-            Raylib.ToggleBorderlessWindowed();
+            Settings.Current.FullScreen = !Settings.Current.FullScreen;
+            Settings.Changed();
         }
+
+        ApplySettings();
+        var focused = Raylib.IsWindowFocused();
+        input.FocusLost = hadFocus && !focused;
+        hadFocus = focused;
 
         if (Raylib.IsKeyPressed(KeyboardKey.F12))
         {
             screenshotRequested = true;
         }
 
-        Area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), AreaWidth, AreaHeight);
+        var (windowWidth, windowHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Area = Letterbox.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
         if (Area.Width > 0 && Area.Height > 0)
         {
             // A minimised window keeps the last size, so layout never divides by zero.
             Camera.ScreenSize = Area.Size;
+            if (EngineHost.Current is { } current)
+            {
+                current.Presentation.Window = WindowLayout.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
+            }
         }
 
         var mouse = Area.WindowToArea(Raylib.GetMousePosition());
@@ -93,7 +155,12 @@ public sealed class RaylibBackend : IBackend
         }
 
         input.MousePosition = mouse;
-        input.Axes = DesktopInput.Combine(ReadKeys(), ReadStick());
+        // The first readings jump from the origin to wherever the pointer rests: not a player's move.
+        var window = Raylib.GetMousePosition();
+        input.PointerMoved = framesRead > SettleFrames && window != lastMouse && Raylib.IsCursorOnScreen();
+        lastMouse = window;
+        framesRead++;
+        keys.Read(input);
         input.ScrollDelta = Raylib.GetMouseWheelMove();
         Audio.Update();
         var frame = Raylib.GetFrameTime();
@@ -103,9 +170,9 @@ public sealed class RaylibBackend : IBackend
     public void EndFrame(EngineHost host)
     {
         Raylib.BeginDrawing();
-        DrawFrame(host, picture: false);
+        lastHost = host;
+        composer.Compose(host, Painter, Drawer, Area, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.EndDrawing();
-        shownHost = host;
         if (screenshotRequested)
         {
             screenshotRequested = false;
@@ -113,20 +180,11 @@ public sealed class RaylibBackend : IBackend
         }
     }
 
-    /// <summary>
-    /// Saves the frame last shown: it is drawn again, into a picture texture, from the same state (no frame
-    /// has run since), since the window's own buffer is gone once swapped.
-    /// </summary>
     public bool SaveScreenshot(string path)
     {
         try
         {
-            if (shownHost != null)
-            {
-                DrawFrame(shownHost, picture: true);
-            }
-
-            if (Painter.SaveFrame(path))
+            if (composer.SaveWindow(lastHost, Painter, Drawer, Area, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), path))
             {
                 return true;
             }
@@ -141,25 +199,11 @@ public sealed class RaylibBackend : IBackend
         return false;
     }
 
-    private void DrawFrame(EngineHost host, bool picture)
-    {
-        Painter.Begin(Area, Drawer?.Background(host) ?? Color.Black, picture);
-        try
-        {
-            Drawer?.Draw(host, Painter);
-        }
-        catch (Exception e)
-        {
-            // A broken model must not take the window down; the frame shows what was drawn so far.
-            Log.Error($"Drawing the frame failed: {e}");
-        }
-
-        Painter.End();
-    }
-
     private void SaveNumberedScreenshot()
     {
-        var directory = Application.PersistentDataPath;
+        // Screenshots get a folder of their own, away from the save file and the log.
+        var directory = Path.Combine(Application.PersistentDataPath, "screenshots");
+        Directory.CreateDirectory(directory);
         string path;
         var n = 1;
         do
@@ -175,6 +219,59 @@ public sealed class RaylibBackend : IBackend
         }
     }
 
+    private static WindowPlacer.Monitor MonitorAt(int index)
+    {
+        var at = Raylib.GetMonitorPosition(index);
+        return new WindowPlacer.Monitor((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(index), Raylib.GetMonitorHeight(index));
+    }
+
+    private static void Place()
+    {
+        var monitors = new List<WindowPlacer.Monitor>();
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            monitors.Add(MonitorAt(i));
+        }
+
+        var current = Raylib.GetCurrentMonitor();
+        var place = WindowPlacer.Remembered(Settings.Current.Window, monitors) ??
+                    (monitors.Count > 0 ? WindowPlacer.First(monitors[Math.Clamp(current, 0, monitors.Count - 1)]) : null);
+        if (place == null)
+        {
+            return;
+        }
+
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
+    }
+
+    /// <summary>Full screen follows the settings (F11 and the settings panel change them).</summary>
+    private void ApplySettings()
+    {
+        if (settingsVersion == Settings.Version)
+        {
+            return;
+        }
+
+        settingsVersion = Settings.Version;
+        if (Settings.Current.FullScreen != fullScreen)
+        {
+            if (!fullScreen)
+            {
+                windowed = Placement();
+            }
+
+            Raylib.ToggleBorderlessWindowed();
+            fullScreen = Settings.Current.FullScreen;
+        }
+    }
+
+    private static WindowPlacement Placement()
+    {
+        var at = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
     private void ApplyFrameRate()
     {
         // Unset (negative) means the desktop default; 0 means as fast as possible.
@@ -185,16 +282,6 @@ public sealed class RaylibBackend : IBackend
             Raylib.SetTargetFPS(wanted);
         }
     }
-
-    private static Vector2 ReadKeys() => DesktopInput.Keys(
-        Raylib.IsKeyDown(KeyboardKey.A) || Raylib.IsKeyDown(KeyboardKey.Left),
-        Raylib.IsKeyDown(KeyboardKey.D) || Raylib.IsKeyDown(KeyboardKey.Right),
-        Raylib.IsKeyDown(KeyboardKey.S) || Raylib.IsKeyDown(KeyboardKey.Down),
-        Raylib.IsKeyDown(KeyboardKey.W) || Raylib.IsKeyDown(KeyboardKey.Up));
-
-    private static Vector2 ReadStick() => Raylib.IsGamepadAvailable(0)
-        ? DesktopInput.Stick(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY))
-        : Vector2.Zero;
 
     public void Dispose()
     {
@@ -207,6 +294,19 @@ public sealed class RaylibBackend : IBackend
         if (ReferenceEquals(Engine.Audio.Output, Audio))
         {
             Engine.Audio.Output = null;
+        }
+
+        if (ownFullScreen is { } own && Settings.Version == overrideVersion)
+        {
+            // Nothing was saved since the override: the file keeps the player's choice.
+            Settings.Current.FullScreen = own;
+        }
+
+        if (remembersPlace)
+        {
+            // The window opens next time where it was closed (its windowed place, if it is full screen now).
+            Settings.Current.Window = fullScreen ? windowed ?? Settings.Current.Window : Placement();
+            Settings.Changed();
         }
 
         Text.Measurer = previousMeasurer;

@@ -12,7 +12,7 @@ namespace Wavebreak.Desktop;
 /// Draws what the host's presentation holds: the world through the main camera (sprite renderers and
 /// particles, sorted by sorting order then texture), then world-space canvases through the same camera, then
 /// overlay canvases scaled from their reference resolution to the game area — canvases in sorting order,
-/// each in hierarchy order, clipped by their rectangle masks. Walks the live lists and the transforms by
+/// each in hierarchy order, clipped by their rectangle masks — and the focus frame over them all. Walks the live lists and the transforms by
 /// index, so a frame allocates nothing.
 /// </summary>
 public sealed class SceneDrawer : IFrameDrawer
@@ -40,7 +40,7 @@ public sealed class SceneDrawer : IFrameDrawer
             for (var i = 0; i < canvases.Count; i++)
             {
                 var canvas = canvases[i];
-                if (canvas.IsOverlay != overlay || !canvas.IsRootCanvas || (!overlay && camera == null))
+                if (canvas.IsWindow || canvas.IsOverlay != overlay || !canvas.IsRootCanvas || (!overlay && camera == null))
                 {
                     continue;
                 }
@@ -49,6 +49,8 @@ public sealed class SceneDrawer : IFrameDrawer
                 DrawTree(canvas.Transform, space);
             }
         }
+
+        FocusFrame.Draw(host, painter);
     }
 
     private static void QueueSprites(Presentation presentation, FramePainter painter)
@@ -70,7 +72,7 @@ public sealed class SceneDrawer : IFrameDrawer
                 : transform.TransformPoint(new Vector3(renderer.PoseOffset, 0f));
             painter.QueueSprite(sprite, new Vector2(position.X, position.Y), transform.EulerAngles.Z + renderer.PoseRotation,
                 new Vector2(scale.X, scale.Y) * renderer.PoseScale, renderer.FlipX, renderer.FlipY,
-                ToRay(renderer.Color), renderer.SortingOrder);
+                ToRay(renderer.Color), renderer.SortingOrder, renderer.Flash);
         }
     }
 
@@ -99,7 +101,7 @@ public sealed class SceneDrawer : IFrameDrawer
         }
     }
 
-    private static void DrawTree(Transform node, UiSpace space)
+    internal static void DrawTree(Transform node, UiSpace space)
     {
         var obj = node.SceneObject;
         if (!obj.ActiveInHierarchy)
@@ -179,7 +181,7 @@ public sealed class SceneDrawer : IFrameDrawer
 
     private static void DrawText(Text text, UiSpace space)
     {
-        if (string.IsNullOrEmpty(text.Content) || text.RectTransform is not { } rect)
+        if (text.Chars.IsEmpty || text.RectTransform is not { } rect)
         {
             return;
         }
@@ -204,7 +206,7 @@ public sealed class SceneDrawer : IFrameDrawer
         {
             var offset = text.ShadowOffset * unitScale;
             var shadow = ToRay(text.ShadowColor * new EngineColor(1f, 1f, 1f, text.DrawColor.A));
-            painter.DrawText(text.Content, Shift(box, offset.X, -offset.Y), size, shadow, alignX, alignY, text.WordWrap);
+            painter.DrawText(text.Chars, Shift(box, offset.X, -offset.Y), size, shadow, alignX, alignY, text.WordWrap);
         }
 
         if (text.Outline)
@@ -223,12 +225,12 @@ public sealed class SceneDrawer : IFrameDrawer
             for (var k = 0; k < 8; k++)
             {
                 var angle = k * MathF.PI / 4f;
-                painter.DrawText(text.Content, Shift(box, MathF.Cos(angle) * width, MathF.Sin(angle) * width), size, outline,
+                painter.DrawText(text.Chars, Shift(box, MathF.Cos(angle) * width, MathF.Sin(angle) * width), size, outline,
                     alignX, alignY, text.WordWrap);
             }
         }
 
-        painter.DrawText(text.Content, box, size, color, alignX, alignY, text.WordWrap);
+        painter.DrawText(text.Chars, box, size, color, alignX, alignY, text.WordWrap);
     }
 
     private static (float X, float Y) Align(TextAnchor anchor)

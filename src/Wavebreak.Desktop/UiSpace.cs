@@ -6,16 +6,18 @@ namespace Wavebreak.Desktop;
 
 /// <summary>
 /// How a canvas's units reach the game area: an overlay's canvas units times its scale factor (y up from the
-/// bottom), a world-space canvas's world units through the painter's camera.
+/// bottom), a world-space canvas's world units through the painter's camera. A window canvas is an overlay
+/// whose pixels are the window's: <paramref name="TargetHeight"/> is then the window's height.
 /// </summary>
-public readonly record struct UiSpace(FramePainter Painter, bool Overlay, float UnitsToPixels)
+public readonly record struct UiSpace(FramePainter Painter, bool Overlay, float UnitsToPixels, float TargetHeight = 0f)
 {
     public Rectangle ToArea(Rect rect)
     {
         if (Overlay)
         {
             var s = UnitsToPixels;
-            return new Rectangle(rect.X * s, Painter.Area.Height - rect.YMax * s, rect.Width * s, rect.Height * s);
+            var height = TargetHeight > 0f ? TargetHeight : Painter.Area.Height;
+            return new Rectangle(rect.X * s, height - rect.YMax * s, rect.Width * s, rect.Height * s);
         }
 
         var topLeft = Painter.WorldToArea(new System.Numerics.Vector2(rect.X, rect.YMax));

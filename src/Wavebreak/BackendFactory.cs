@@ -15,8 +15,16 @@ public static class BackendFactory
             return true;
         }
 
-        if (Wavebreak.Desktop.DesktopRunner.TryCreate(out var window, out error))
+        var opened = options.Window is { } size
+            ? Wavebreak.Desktop.DesktopRunner.TryCreate(size.Width, size.Height, out var window, out error)
+            : Wavebreak.Desktop.DesktopRunner.TryCreate(out window, out error);
+        if (opened)
         {
+            if (options.FullScreen)
+            {
+                window!.EnterFullScreen();
+            }
+
             backend = window!;
             return true;
         }

@@ -1,43 +1,73 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Wavebreak.Engine;
 
 namespace Wavebreak;
 
-/// <summary>The options of the executable; one <c>--help</c> lists them all.</summary>
+/// <summary>
+/// The options of the executable; one <c>--help</c> lists them all, with the exit codes. A bad command line
+/// gets one line on stderr naming the bad option or value, and exit code 2.
+/// </summary>
 public static class CommandLine
 {
+    public const string ProgramName = "wavebreak";
+
+    /// <summary>Game time a run may be asked to last: about eleven days, far past any session.</summary>
+    public const float MaxQuitAfterSeconds = 1_000_000f;
+
     public static RootCommand Build(Func<RunOptions, int> run)
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window: nothing is drawn, every frame is 1/60 s of game time" };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Directory for the save file and the log (default: $XDG_DATA_HOME/wavebreak)" };
-        var scene = new Option<string?>("--scene") { Description = "Scene to open, by name or build index (default: the lobby, index 0)" };
-        var seed = new Option<int>("--seed") { Description = "Seed of the game's random numbers; the same seed replays the same headless run", DefaultValueFactory = _ => 0 };
-        var quitAfter = new Option<float?>("--quit-after") { Description = "Quit cleanly after this many seconds of game time" };
-        var stats = new Option<string?>("--stats") { Description = "Write a JSON summary of the run to this file at exit" };
-        var screenshot = new Option<string?>("--screenshot") { Description = "Save the last drawn frame to this PNG file at quit (windowed runs)" };
+        var dataDir = new Option<string?>("--data-dir") { HelpName = "DIR", Description = "Directory for the save file and the log (default: $XDG_DATA_HOME/wavebreak, else ~/.local/share/wavebreak)" };
+        var scene = new Option<string?>("--scene") { HelpName = "NAME", Description = "Scene to open, by name or build index (default: the lobby, index 0)" };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Seed of the game's random numbers; the same seed replays the same headless run", DefaultValueFactory = _ => 0 };
+        var quitAfter = new Option<float?>("--quit-after") { HelpName = "SECONDS", Description = "Quit cleanly after this many seconds of game time (a finite number from 0 to 1000000)", CustomParser = ParseSeconds };
+        var stats = new Option<string?>("--stats") { HelpName = "FILE", Description = "Write a JSON summary of the run to this file at exit" };
+        var screenshot = new Option<string?>("--screenshot") { HelpName = "FILE", Description = "Save the last drawn frame to this PNG file at quit (windowed runs)" };
+        var mixWav = new Option<string?>("--mix-wav") { Description = "Write the sound mix of the run (what the speakers would get, at most 10 minutes) to this WAV file at exit; works headless" };
         var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };
-        var runs = new Option<int>("--runs") { Description = "With --autoplay: play this many runs, pressing replay on the end panel; --stats lists them all", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs") { HelpName = "N", Description = "With --autoplay: play this many runs, going home from the end panel and back through the lobby; --stats lists them all", DefaultValueFactory = _ => 1 };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
-        var logLevel = new Option<LogLevel>("--log-level") { Description = "Lowest level written to the console and the log file: Info, Warning or Error", DefaultValueFactory = _ => LogLevel.Info };
+        var window = new Option<string?>("--window") { HelpName = "WIDTHxHEIGHT", Description = "Open the first window at this size in pixels (for example 1280x720) instead of 9:16 at 85 % of the monitor" };
+        var fullScreen = new Option<bool>("--fullscreen") { Description = "Open the window in full screen (F11 toggles it)" };
+        var adsFailFirst = new Option<bool>("--ads-fail-first") { Description = "The first advertising service fails every load, so the second steps in" };
+        var adsFailBoth = new Option<bool>("--ads-fail-both") { Description = "Both advertising services fail every load: no banner, no reward" };
+        var checkContent = new Option<bool>("--check-content") { Description = "Check every content record (fields, numbers, sprite and animation names) and exit: 0 when all are sound, 3 with the first fault" };
+        var logLevel = new Option<LogLevel>("--log-level") { HelpName = "LEVEL", Description = "Lowest level written to stderr: Info, Warning (default) or Error; the log file always gets Info and up", DefaultValueFactory = _ => LogLevel.Warning };
+        var recordInput = new Option<string?>("--record-input") { HelpName = "FILE", Description = "Record the run's input (with its seed and options) to FILE, to replay it or attach it to a bug report" };
+        var replayInput = new Option<string?>("--replay-input") { HelpName = "FILE", Description = "Play a recording back headless, frame for frame, and check it ends as the recorded run did" };
+        var exportDesktop = new Option<string?>("--export-desktop") { HelpName = "DIR", Description = "Write wavebreak.desktop and the icon wavebreak.png into DIR and exit" };
 
-        var root = new RootCommand("Wavebreak: survive endless waves. Steer with the mouse (drag anywhere) or WASD/arrows; weapons fire on their own.")
+        var root = new RootCommand(
+            "Wavebreak: survive endless waves. Steer with the mouse (drag anywhere), WASD/arrows or a pad's stick; " +
+            "hold Space or the right trigger to fire swords and guns; Escape or P pauses.\n\n" + ExitCode.Describe())
         {
-            headless, dataDir, scene, seed, quitAfter, stats, screenshot, autoplay, runs, logLevel, listScenes,
+            headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, logLevel, listScenes, checkContent,
+            window, fullScreen, recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth,
         };
 
         root.SetAction(result =>
         {
-            var after = result.GetValue(quitAfter);
-            if (after is < 0f)
-            {
-                Console.Error.WriteLine("--quit-after takes a number of seconds of 0 or more");
-                return 2;
-            }
-
             if (result.GetValue(runs) < 1)
             {
-                Console.Error.WriteLine("--runs takes a whole number of 1 or more");
-                return 2;
+                return UsageError("--runs takes a whole number of 1 or more");
+            }
+
+            if (result.GetValue(recordInput) != null && result.GetValue(replayInput) != null)
+            {
+                return UsageError("--record-input and --replay-input cannot be used together");
+            }
+
+            WindowSize? size = null;
+            if (result.GetValue(window) is { } windowText)
+            {
+                if (!WindowSize.TryParse(windowText, out var parsed))
+                {
+                    return UsageError($"--window takes WIDTHxHEIGHT in pixels, each {WindowSize.Min} to {WindowSize.Max} (for example 1280x720), not \"{windowText}\"");
+                }
+
+                size = parsed;
             }
 
             return run(new RunOptions
@@ -46,15 +76,58 @@ public static class CommandLine
                 DataDir = result.GetValue(dataDir),
                 Scene = result.GetValue(scene),
                 Seed = result.GetValue(seed),
-                QuitAfter = after,
+                QuitAfter = result.GetValue(quitAfter),
                 StatsFile = result.GetValue(stats),
                 ScreenshotFile = result.GetValue(screenshot),
+                MixWavFile = result.GetValue(mixWav),
                 LogLevel = result.GetValue(logLevel),
                 ListScenes = result.GetValue(listScenes),
+                CheckContent = result.GetValue(checkContent),
                 Autoplay = result.GetValue(autoplay),
                 Runs = result.GetValue(runs),
+                Window = size,
+                FullScreen = result.GetValue(fullScreen),
+                AdsFailFirst = result.GetValue(adsFailFirst),
+                AdsFailBoth = result.GetValue(adsFailBoth),
+                RecordInput = result.GetValue(recordInput),
+                ReplayInput = result.GetValue(replayInput),
+                ExportDesktop = result.GetValue(exportDesktop),
             });
         });
         return root;
+    }
+
+    /// <summary>A finite number of seconds from 0 up to <see cref="MaxQuitAfterSeconds"/>: NaN, infinities and absurd values never quit.</summary>
+    private static float? ParseSeconds(ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            && float.IsFinite(seconds) && seconds is >= 0f and <= MaxQuitAfterSeconds)
+        {
+            return seconds;
+        }
+
+        result.AddError($"--quit-after takes a number of seconds from 0 to {MaxQuitAfterSeconds.ToString(CultureInfo.InvariantCulture)}, not \"{text}\"");
+        return null;
+    }
+
+    /// <summary>Parses and runs; a parse error is one line on stderr and exit code 2.</summary>
+    public static int Run(string[] args, Func<RunOptions, int> run)
+    {
+        var parsed = Build(run).Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            return UsageError(parsed.Errors[0].Message);
+        }
+
+        return parsed.Invoke();
+    }
+
+    private static int UsageError(string message)
+    {
+        // Some parser messages list the allowed values on lines of their own: one line it is.
+        var line = string.Join(", ", message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Console.Error.WriteLine($"{ProgramName}: {line} (see --help)");
+        return ExitCode.Usage;
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Wavebreak.Content;
 using Wavebreak.Engine;
+using Wavebreak.Game;
 
 namespace Wavebreak;
 
@@ -13,6 +14,10 @@ public sealed class GameRunner(RunOptions options)
 {
     // Allocation and frame times are measured after the pools have filled for the opening waves.
     private const int WarmUpFrames = 600;
+
+    /// <summary>Tests script a run through this: called with the host before the first scene opens.</summary>
+    internal Action<EngineHost>? OnHostReady { get; init; }
+    private const double LongestMixSeconds = 600;
 
     public int Run()
     {
@@ -28,50 +33,100 @@ public sealed class GameRunner(RunOptions options)
             return 0;
         }
 
+        if (options.CheckContent)
+        {
+            return CheckContent();
+        }
+
+        if (options.StatsFile != null && Directory.Exists(options.StatsFile))
+        {
+            Console.Error.WriteLine($"--stats takes a file to write, and {Path.GetFullPath(options.StatsFile)} is a directory");
+            return ExitCode.Usage;
+        }
+
+        if (options.ExportDesktop != null)
+        {
+            return DesktopEntry.Export(options.ExportDesktop);
+        }
+
+        InputRecording? replay = null;
+        if (options.ReplayInput != null && !InputRecording.TryLoad(options.ReplayInput, out replay, out var replayError))
+        {
+            return Fail($"{CommandLine.ProgramName}: the recording {options.ReplayInput} cannot be read: {replayError}", ExitCode.RecordingUnreadable);
+        }
+
         var previousLevel = Log.MinimumLevel;
-        Log.MinimumLevel = options.LogLevel;
-        var console = new TextWriterLogSink(Console.Out);
+        // The file always gets Info and up; stderr from the chosen level (Warning unless told).
+        Log.MinimumLevel = options.LogLevel < LogLevel.Info ? options.LogLevel : LogLevel.Info;
+        var console = new TextWriterLogSink(Console.Error, options.LogLevel);
         Log.AddSink(console);
         FileLogSink? file = null;
+        var previousSettings = (Settings.Current, Settings.File);
         try
         {
-            Application.PersistentDataPath = Path.GetFullPath(options.DataDir ?? Application.DefaultDataPath());
-            Directory.CreateDirectory(Application.PersistentDataPath);
-            file = new FileLogSink(Path.Combine(Application.PersistentDataPath, "wavebreak.log"));
+            // A replay never touches the player's own profile: it starts from the recorded one, in a folder of its own.
+            var dataDir = options.DataDir ?? (replay != null ? Path.Combine(Path.GetTempPath(), $"wavebreak-replay-{Environment.ProcessId}") : Application.DefaultDataPath());
+            Application.PersistentDataPath = Path.GetFullPath(dataDir);
+            SaveFile.Forget();
+            if (!DataDirectory.TryPrepare(Application.PersistentDataPath, out var directoryError))
+            {
+                return Fail(directoryError, ExitCode.DataDirectory);
+            }
+
+            if (replay != null && !InputRecorder.PrepareProfile(replay, Application.PersistentDataPath))
+            {
+                return Fail($"{CommandLine.ProgramName}: --replay-input needs a --data-dir without a save file ({Application.PersistentDataPath} has one)", ExitCode.Usage);
+            }
+
+#pragma warning disable RS0030 // the log's header carries the wall-clock start of the run; the game never sees it
+            file = RunLog.Open(Path.Combine(Application.PersistentDataPath, RunLog.FileName), DateTime.UtcNow, Console.Error);
+#pragma warning restore RS0030
             Log.AddSink(file);
-            Rand.Seed(options.Seed);
+            var seed = replay?.Seed ?? options.Seed;
+            Rand.Seed(seed);
+            UseSettings(headless: options.Headless || replay != null);
 
             // Records, art and sounds are made on the thread pool while this thread opens the window (which
-            // must stay here, with its GL context); a broken content still wins over a missing display.
+            // must stay here, with its GL context). The failures still report in their order: content, then
+            // the advertising settings (no window is opened for those), then the display.
             var content = Task.Run(() => (Ready: GameContent.Prepare(out var error), Error: error));
-            var opened = BackendFactory.TryCreate(options, out var backend, out var backendError);
+            var adsReady = LoadAdsSettings(out var adsError);
+            IBackend? backend = null;
+            var backendError = "";
+            var opened = replay != null || !adsReady || BackendFactory.TryCreate(options, out backend, out backendError);
             var (contentReady, contentError) = content.GetAwaiter().GetResult();
-            if (!contentReady)
+            if (!contentReady || !adsReady)
             {
                 backend?.Dispose();
-                Console.Error.WriteLine(contentError);
-                return 3;
+                return contentReady ? Fail(adsError!, ExitCode.AdsSettings) : Fail(contentError, ExitCode.Content);
             }
 
             if (!opened)
             {
-                Console.Error.WriteLine(backendError);
-                return 4;
+                return Fail(backendError, ExitCode.NoDisplay);
+            }
+
+            backend ??= new ReplayBackend(replay!);
+
+            if (backend is Wavebreak.Desktop.RaylibBackend window)
+            {
+                window.SetIcon(DesktopEntry.IconSize / 4, IconArt.Pixels(DesktopEntry.IconSize / 4));
             }
 
             using var host = new EngineHost(backend);
             BuildScenes.Register(host);
-            var index = ResolveScene(host);
+            var sceneName = replay?.Scene ?? options.Scene;
+            var index = ResolveScene(host, sceneName);
             if (index < 0)
             {
-                Console.Error.WriteLine($"No scene \"{options.Scene}\"; scenes: {string.Join(", ", host.BuildList.Select(s => s.Name))}");
-                return 2;
+                return Fail($"{CommandLine.ProgramName}: no scene \"{sceneName}\"; scenes: {string.Join(", ", host.BuildList.Select(s => s.Name))}", ExitCode.Usage);
             }
 
-            return Loop(host, index);
+            return Loop(host, index, seed, replay);
         }
         finally
         {
+            Settings.Use(previousSettings.Current, previousSettings.File);
             Log.MinimumLevel = previousLevel;
             Log.RemoveSink(console);
             if (file != null)
@@ -85,35 +140,106 @@ public sealed class GameRunner(RunOptions options)
     /// <summary>How long the start took, from the process's launch to the end of the first frame.</summary>
     private static void LogFirstFrame()
     {
-        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+#pragma warning disable RS0030 // the launch is only known as a wall-clock moment; the game never sees it
+        var since = DateTime.Now - process.StartTime;
+#pragma warning restore RS0030
         Log.Info($"First frame after {since.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms");
     }
 
-    private int ResolveScene(EngineHost host)
+    /// <summary>The advertising settings file of the game, with the command line's failure switches over it.</summary>
+    private bool LoadAdsSettings(out string? error)
     {
-        if (string.IsNullOrEmpty(options.Scene))
+        var settings = AdsSettings.Load(AdsSettings.DefaultPath(), out error);
+        if (settings == null)
+        {
+            return false;
+        }
+
+        settings.FailFirstService |= options.AdsFailFirst;
+        settings.FailBothServices |= options.AdsFailBoth;
+        AdsSettings.Current = settings;
+        return true;
+    }
+
+    private void WriteMix(MixRecording? mix)
+    {
+        if (mix == null || options.MixWavFile == null)
+        {
+            return;
+        }
+
+        var path = Path.GetFullPath(options.MixWavFile);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            mix.Write(path);
+            var seconds = mix.Length / (double)mix.SampleRate;
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"Mix written to {path}: {seconds:0.0} s, peak before the limiter {mix.Peak:0.000}"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The mix could not be written to {path}: {e.Message}");
+        }
+    }
+
+    private static int Fail(string line, int code)
+    {
+        Console.Error.WriteLine(line);
+        return code;
+    }
+
+    /// <summary>A window remembers the player's settings; headless runs and replays keep the defaults in memory.</summary>
+    private static void UseSettings(bool headless)
+    {
+        if (headless)
+        {
+            Settings.Use(new GameSettings(), null);
+            return;
+        }
+
+        var settingsFile = new SettingsFile(SettingsFile.DefaultPath());
+        Settings.Use(settingsFile.Load(), settingsFile);
+    }
+
+    private static int ResolveScene(EngineHost host, string? scene)
+    {
+        if (string.IsNullOrEmpty(scene))
         {
             return 0;
         }
 
-        if (int.TryParse(options.Scene, NumberStyles.None, CultureInfo.InvariantCulture, out var byIndex))
+        if (int.TryParse(scene, NumberStyles.None, CultureInfo.InvariantCulture, out var byIndex))
         {
             return byIndex < host.BuildList.Count ? byIndex : -1;
         }
 
-        return host.IndexOfScene(options.Scene);
+        return host.IndexOfScene(scene);
     }
 
-    private int Loop(EngineHost host, int sceneIndex)
+    private int Loop(EngineHost host, int sceneIndex, int seed, InputRecording? replay)
     {
         using var signal = new ShutdownSignal();
         var stats = new RunStats();
         var play = new PlayStats();
         stats.Providers.Add(play.Write);
-        if (options.Autoplay)
+        using var ads = new AdStats();
+        stats.Providers.Add(ads.Write);
+        stats.Providers.Add(ProfileStats.Write);
+        var recorder = options.RecordInput != null ? new InputRecorder(host, options, seed) : null;
+        if (options.Autoplay && replay == null)
         {
             var bot = new AutoplayBot();
             bot.AddChooser(new SkillOfferChooser());
+            bot.AddChooser(new LobbyChooser());
+            bot.AddChooser(new CharacterChooser());
+            var store = new StoreChooser();
+            bot.AddChooser(store);
+            bot.AddGoal(store);
+            stats.Providers.Add(store.Write);
+            var backpack = new BackpackChooser();
+            bot.AddChooser(backpack);
+            stats.Providers.Add(backpack.Write);
             if (options.Runs > 1)
             {
                 bot.AddChooser(new ReplayChooser(options.Runs));
@@ -122,13 +248,19 @@ public sealed class GameRunner(RunOptions options)
             bot.Attach(host);
         }
 
+        OnHostReady?.Invoke(host);
+        if (options.MixWavFile != null)
+        {
+            host.Mixer.StartRecording(Math.Min(options.QuitAfter ?? LongestMixSeconds, LongestMixSeconds));
+        }
+
         var sceneName = host.BuildList[sceneIndex].Name;
-        Log.Info($"Opening scene \"{sceneName}\" (seed {options.Seed}, {(options.Headless ? "headless" : "windowed")})");
+        Log.Info($"Opening scene \"{sceneName}\" (seed {seed}, {(replay != null ? "replay" : options.Headless ? "headless" : "windowed")})");
         host.LoadSceneNow(sceneIndex);
         var frames = 0;
         while (!host.QuitRequested && !signal.Requested && !host.Backend.CloseRequested)
         {
-            if (options.QuitAfter is { } limit && host.Clock.UnscaledTime >= limit - 1e-6)
+            if (replay == null && options.QuitAfter is { } limit && host.Clock.UnscaledTime >= limit - 1e-6)
             {
                 break;
             }
@@ -171,13 +303,58 @@ public sealed class GameRunner(RunOptions options)
         }
 
         var activeName = host.ActiveScene?.Name ?? sceneName;
+        var end = InputRecorder.EndState(host, play, activeName);
         host.Shutdown();
-        if (options.StatsFile != null)
+        var code = ExitCode.Ok;
+        if (options.StatsFile != null && !RunStats.TryWrite(options.StatsFile, stats.Build(host, activeName), out var statsError))
         {
-            RunStats.Write(options.StatsFile, stats.Build(host, activeName));
+            Console.Error.WriteLine(statsError);
+            code = ExitCode.OutputFile;
         }
 
+        WriteMix(host.Mixer.Recording);
+
         Log.Info($"Quit after {host.Clock.Time.ToString("0.00", CultureInfo.InvariantCulture)} s of game time, {host.Clock.FrameCount} frames");
-        return 0;
+        if (recorder != null && !recorder.Save(end))
+        {
+            code = ExitCode.RecordingUnreadable;
+        }
+        else if (replay != null && code == ExitCode.Ok)
+        {
+            code = InputRecorder.Compare(replay.End, end);
+        }
+
+        return SaveOutcome() ?? code;
+    }
+
+    /// <summary>The save's trouble outranks the rest: it is the player's progress.</summary>
+    private static int? SaveOutcome()
+    {
+        var save = SaveFile.Current;
+        // The stop line was logged as an error when it happened, and errors always reach stderr.
+        if (save.StopLine != null)
+        {
+            return ExitCode.SaveUnreadable;
+        }
+
+        if (save.LastSaveFailure != null)
+        {
+            Console.Error.WriteLine($"The last save failed: {save.Path}: {save.LastSaveFailure}. Progress since the last good save is not on disk");
+            return ExitCode.LastSaveFailed;
+        }
+
+        return null;
+    }
+
+    private static int CheckContent()
+    {
+        if (!GameContent.Prepare(out var error))
+        {
+            Console.Error.WriteLine(error);
+            return ExitCode.Content;
+        }
+
+        Console.WriteLine($"Content: {Resources.LoadedCount} records checked, no faults");
+        return ExitCode.Ok;
     }
 }

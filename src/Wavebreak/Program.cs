@@ -2,5 +2,5 @@ namespace Wavebreak;
 
 public static class Program
 {
-    public static int Main(string[] args) => CommandLine.Build(options => new GameRunner(options).Run()).Parse(args).Invoke();
+    public static int Main(string[] args) => CommandLine.Run(args, options => new GameRunner(options).Run());
 }

@@ -19,11 +19,30 @@ public sealed record RunOptions
 
     public string? ScreenshotFile { get; init; }
 
+    public string? MixWavFile { get; init; }
+
     public bool ListScenes { get; init; }
+
+    public bool CheckContent { get; init; }
 
     public bool Autoplay { get; init; }
 
     public int Runs { get; init; } = 1;
 
-    public LogLevel LogLevel { get; init; } = LogLevel.Info;
+    /// <summary>The first window's size; null lets the desktop choose.</summary>
+    public WindowSize? Window { get; init; }
+
+    public bool FullScreen { get; init; }
+
+    public LogLevel LogLevel { get; init; } = LogLevel.Warning;
+
+    public string? RecordInput { get; init; }
+
+    public string? ReplayInput { get; init; }
+
+    public string? ExportDesktop { get; init; }
+
+    public bool AdsFailFirst { get; init; }
+
+    public bool AdsFailBoth { get; init; }
 }

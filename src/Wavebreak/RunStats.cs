@@ -53,6 +53,8 @@ public sealed class RunStats
             ["frameMsP50"] = Math.Round(Percentile(0.5), 4),
             ["frameMsP95"] = Math.Round(Percentile(0.95), 4),
             ["allocatedBytesPerFrame"] = framesMeasured == 0 ? 0 : allocated / framesMeasured,
+            ["soundsPlayed"] = SoundsPlayed(host.Mixer),
+            ["maxVoices"] = host.Mixer.MaxVoices,
         };
         foreach (var provider in Providers)
         {
@@ -62,10 +64,33 @@ public sealed class RunStats
         return json;
     }
 
-    public static void Write(string path, JsonObject json)
+    /// <summary>Every clip of the game with the voices it started, so a clip never heard shows as 0.</summary>
+    private static JsonObject SoundsPlayed(AudioMixer mixer)
+    {
+        var sounds = new JsonObject();
+        foreach (var name in AudioClips.All.Select(c => c.Name).Order(StringComparer.Ordinal))
+        {
+            sounds[name] = mixer.SoundsPlayed.GetValueOrDefault(name);
+        }
+
+        return sounds;
+    }
+
+    /// <summary>False with one line naming the file and the reason when it cannot be written.</summary>
+    public static bool TryWrite(string path, JsonObject json, out string error)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        File.WriteAllText(full, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllText(full, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
+            error = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = $"The stats file {full} cannot be written: {e.Message}";
+            return false;
+        }
     }
 }

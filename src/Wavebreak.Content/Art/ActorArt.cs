@@ -19,14 +19,15 @@ internal static class ActorArt
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static void AddActor(ArtCatalog catalog, string owner, int size, ActorDrawer draw)
+    /// <summary>Adds the actor's three animations; <paramref name="rim"/> gives every frame the pale rim.</summary>
+    public static void AddActor(ArtCatalog catalog, string owner, int size, ActorDrawer draw, bool rim = false)
     {
         catalog.AddFrames(owner, "Idle", owner + "_Idle", IdleFrames, 6f, true, size, Centre,
-            (c, k) => Frame(c, size, draw, ActorPose.Idle(k, IdleFrames)));
+            (c, k) => Frame(c, size, draw, ActorPose.Idle(k, IdleFrames)), rim);
         catalog.AddFrames(owner, "Move", owner + "_Move", MoveFrames, 8f, true, size, Centre,
-            (c, k) => Frame(c, size, draw, ActorPose.Move(k, MoveFrames)));
+            (c, k) => Frame(c, size, draw, ActorPose.Move(k, MoveFrames)), rim);
         catalog.AddFrames(owner, "Death", owner + "_Death", DeathFrames, 10f, false, size, Centre,
-            (c, k) => Frame(c, size, draw, ActorPose.Dying(k, DeathFrames)));
+            (c, k) => Frame(c, size, draw, ActorPose.Dying(k, DeathFrames)), rim);
     }
 
     /// <summary>Paints one frame of <paramref name="draw"/> in a square of <paramref name="size"/> pixels.</summary>

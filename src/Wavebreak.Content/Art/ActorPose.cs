@@ -8,6 +8,9 @@ internal readonly record struct ActorPose(float Bob, float Squash, float Lean, f
 {
     public static readonly ActorPose Rest = new(0, 1, 0, 0, 0, 0);
 
+    /// <summary>Eyes shut, for the blink of the character screens' idle loop.</summary>
+    public bool Blink { get; init; }
+
     public static ActorPose Idle(int k, int count)
     {
         var a = k * MathF.Tau / count;

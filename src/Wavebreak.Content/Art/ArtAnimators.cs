@@ -10,12 +10,28 @@ public static class ArtAnimators
 {
     public const string MoveParameter = "Move";
     public const string DeadParameter = "Dead";
+    public const string RepresentSuffix = "_Represent";
 
     /// <summary>An actor: Idle and Move follow the "Move" bool; "Dead" leads from any state into Death.</summary>
     public static AnimatorController Actor(string name) => AnimatorControllers.GetFilled(name, FillActor);
 
     /// <summary>An effect: its one frame animation, played from the start each time the effect is shown.</summary>
     public static AnimatorController Effect(string name) => AnimatorControllers.GetFilled(name, FillFromArt);
+
+    /// <summary>
+    /// Fills the character-screen loops ("Player_NN_Represent") that the character records name; any scene
+    /// that shows a character's animated picture relies on them.
+    /// </summary>
+    public static void FillRepresents()
+    {
+        foreach (var animation in ArtAnimations.All)
+        {
+            if (animation.Owner.EndsWith(RepresentSuffix, StringComparison.Ordinal))
+            {
+                AnimatorControllers.GetFilled(animation.Owner, FillFromArt);
+            }
+        }
+    }
 
     private static void FillActor(AnimatorController controller)
     {

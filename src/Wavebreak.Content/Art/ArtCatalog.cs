@@ -24,6 +24,10 @@ internal sealed class ArtCatalog
         EffectArt.AddTo(catalog);
         ArenaArt.AddTo(catalog);
         UiArt.AddTo(catalog);
+        LobbyArt.AddTo(catalog);
+        MenuArt.AddTo(catalog);
+        StoreArt.AddTo(catalog);
+        MetaArt.AddTo(catalog);
         return catalog;
     }
 
@@ -41,14 +45,15 @@ internal sealed class ArtCatalog
         bool loop,
         int size,
         Vector2 pivot,
-        Action<SKCanvas, int> drawFrame)
+        Action<SKCanvas, int> drawFrame,
+        bool rim = false)
     {
         var names = new string[count];
         for (var k = 0; k < count; k++)
         {
             var frame = k;
             names[k] = $"{prefix}_{k}";
-            Pieces.Add(new ArtPiece(names[k], size, size, c => drawFrame(c, frame)) { Pivot = pivot });
+            Pieces.Add(new ArtPiece(names[k], size, size, c => drawFrame(c, frame)) { Pivot = pivot, Rim = rim });
         }
 
         Animations.Add(new ArtAnimation(owner, state, names, framesPerSecond, loop));

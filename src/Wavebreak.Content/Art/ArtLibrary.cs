@@ -69,9 +69,14 @@ public static class ArtLibrary
             piece.Draw(canvas);
         }
 
+        var side = Math.Min(piece.Width, piece.Height);
+        if (piece.Rim)
+        {
+            RimLight.Apply(bitmap.GetPixelSpan(), piece.Width, piece.Height, Math.Max(2, side / 22));
+        }
+
         if (piece.Shadow)
         {
-            var side = Math.Min(piece.Width, piece.Height);
             SoftShadow.Apply(bitmap.GetPixelSpan(), piece.Width, piece.Height, Math.Max(1, side / 40), Math.Max(1, side / 56));
         }
 

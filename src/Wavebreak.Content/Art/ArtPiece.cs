@@ -19,4 +19,7 @@ internal sealed record ArtPiece(string Name, int Width, int Height, Action<SKCan
 
     /// <summary>Whether the picture casts the house soft shadow.</summary>
     public bool Shadow { get; init; } = true;
+
+    /// <summary>Whether the picture wears a pale rim outside its outline (enemies, so they stand out from the ground).</summary>
+    public bool Rim { get; init; }
 }

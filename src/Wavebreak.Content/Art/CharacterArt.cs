@@ -15,6 +15,13 @@ internal static class CharacterArt
 
     private static readonly ActorDrawer[] Drawers = [Ninja, Worm, Cat, Woman, Shuri, Wesson];
 
+    /// <summary>What each character holds on the character screens, and the colour of the hand that grips it.</summary>
+    private static readonly (HeldWeapon Weapon, SKColor Hand)[] Held =
+    [
+        (HeldWeapon.Katana, P.Charcoal), (HeldWeapon.Shotgun, P.WarmOrange), (HeldWeapon.Kunai, P.White),
+        (HeldWeapon.Sword, P.Skin), (HeldWeapon.GoldKunai, P.Skin), (HeldWeapon.Pistol, P.Skin),
+    ];
+
     public static void AddTo(ArtCatalog catalog)
     {
         for (var i = 0; i < Drawers.Length; i++)
@@ -22,7 +29,7 @@ internal static class CharacterArt
             var owner = $"Player_{i + 1:00}";
             var draw = Drawers[i];
             ActorArt.AddActor(catalog, owner, FrameSize, draw);
-            catalog.Add(new ArtPiece(owner, 256, 256, c => ActorArt.Frame(c, 256, draw, ActorPose.Rest)));
+            CharacterRepresentArt.AddTo(catalog, owner, draw, Held[i].Weapon, Held[i].Hand);
             catalog.Add(new ArtPiece(owner + "_Head", 128, 128, c => Head(c, draw)) { Pivot = new Vector2(0.5f, 0.5f) });
         }
     }
@@ -51,10 +58,26 @@ internal static class CharacterArt
         S.Circle(c, 22, 24 + (p.Step * 3), 7, color);
     }
 
-    private static void Face(SKCanvas c, float y = -16f, float spacing = 11f, float r = 6.5f)
+    private static void Face(SKCanvas c, ActorPose p, float y = -16f, float spacing = 11f, float r = 6.5f)
     {
+        if (p.Blink)
+        {
+            ClosedEye(c, 3 - spacing + 2, y, r);
+            ClosedEye(c, 3 + spacing + 2, y, r);
+            return;
+        }
+
         S.Eye(c, 3 - spacing + 2, y, r, 0.35f);
         S.Eye(c, 3 + spacing + 2, y, r, 0.35f);
+    }
+
+    /// <summary>A shut eye: a lash line that dips in the middle.</summary>
+    private static void ClosedEye(SKCanvas c, float x, float y, float r)
+    {
+        using var lid = new SKPath();
+        lid.MoveTo(x - r, y - (r * 0.1f));
+        lid.QuadTo(x, y + (r * 0.7f), x + r, y - (r * 0.1f));
+        S.Stroke(c, lid, P.Outline, r * 0.45f);
     }
 
     private static void Blush(SKCanvas c, float y = -6f)
@@ -86,7 +109,7 @@ internal static class CharacterArt
         S.Circle(c, 0, -18, 28, suit);
         S.RoundRect(c, new SKRect(-14, -26, 30, -7), 9, P.Skin, 4f);
         S.RoundRect(c, new SKRect(-27, -36, 27, -28), 3, P.WarmYellow, 3.5f);
-        Face(c, -17, 10, 6f);
+        Face(c, p, -17, 10, 6f);
     }
 
     private static void Worm(SKCanvas c, ActorPose p)
@@ -111,7 +134,7 @@ internal static class CharacterArt
         S.Line(c, 12, -34, 18, -50, P.Outline, 4);
         S.Circle(c, -10, -50, 5, P.WarmRed, 3.5f);
         S.Circle(c, 18, -50, 5, P.WarmRed, 3.5f);
-        Face(c, -12, 11, 8f);
+        Face(c, p, -12, 11, 8f);
         Blush(c, 0);
         S.Line(c, 6, 8, 16, 8, P.Outline, 3);
     }
@@ -152,7 +175,7 @@ internal static class CharacterArt
         }
 
         S.Oval(c, 8, -4, 14, 9, P.White, 0);
-        Face(c, -18, 11, 6.5f);
+        Face(c, p, -18, 11, 6.5f);
         S.Circle(c, 8, -8, 3, P.WarmPink, 2);
         S.Line(c, 24, -6, 36, -8, P.Outline, 2);
         S.Line(c, 24, -2, 36, 0, P.Outline, 2);
@@ -186,7 +209,7 @@ internal static class CharacterArt
         }
 
         S.Circle(c, -20, -30, 6, P.WarmYellow, 3);
-        Face(c, -14, 10, 6f);
+        Face(c, p, -14, 10, 6f);
         Blush(c, -3);
     }
 
@@ -216,7 +239,7 @@ internal static class CharacterArt
         }
 
         S.Line(c, -24, -30, 26, -30, P.WarmRed, 4);
-        Face(c, -14, 10, 6f);
+        Face(c, p, -14, 10, 6f);
         Blush(c, -3);
     }
 
@@ -241,6 +264,6 @@ internal static class CharacterArt
         S.Oval(c, 2, -32, 38, 8, hat);
         S.RoundRect(c, new SKRect(-16, -56, 20, -30), 8, hat);
         S.Line(c, -16, -36, 20, -36, P.Darken(hat, 0.4f), 4);
-        Face(c, -16, 10, 6f);
+        Face(c, p, -16, 10, 6f);
     }
 }

@@ -7,7 +7,8 @@ namespace Wavebreak.Content;
 /// <summary>
 /// Enemies by rank (Low slimes in greens, Middle bat-ghosts in purples, High imps in reds) and grade
 /// (Normal, Intern, Superior: each bigger and with more detail), and the four bosses: the same families,
-/// larger, darker, crowned.
+/// larger, darker, crowned. Every enemy wears a pale rim outside its outline, so it stands out from the
+/// ground whatever its colour.
 /// </summary>
 internal static class EnemyArt
 {
@@ -28,7 +29,7 @@ internal static class EnemyArt
                 var body = bodies[rank][grade];
                 var g = grade;
                 ActorArt.AddActor(catalog, $"Enemy_{(rank * 3) + grade + 1:00}", GradeSize[grade],
-                    (c, p) => family(c, p, body, g, false));
+                    (c, p) => family(c, p, body, g, false), rim: true);
             }
         }
 
@@ -36,7 +37,7 @@ internal static class EnemyArt
         {
             var family = families[Math.Min(b, 2)];
             var body = P.BossBody[b];
-            ActorArt.AddActor(catalog, $"Boss_{b + 1:00}", BossSize[b], (c, p) => family(c, p, body, 2, true));
+            ActorArt.AddActor(catalog, $"Boss_{b + 1:00}", BossSize[b], (c, p) => family(c, p, body, 2, true), rim: true);
         }
     }
 

@@ -72,7 +72,7 @@ internal static class SoftShadow
         }
     }
 
-    private static int[] Buffer(ref int[]? buffer, int count)
+    internal static int[] Buffer(ref int[]? buffer, int count)
     {
         if (buffer == null || buffer.Length < count)
         {

@@ -51,6 +51,8 @@ internal static class UiArt
         catalog.Add(Icon("UI_Icon_Music", Music));
         catalog.Add(Icon("UI_Icon_Lock", Lock));
         catalog.Add(Icon("UI_Icon_Store", Store));
+        catalog.Add(Icon("UI_Icon_Settings", Gear));
+        catalog.Add(Icon("UI_Icon_Heart", Heart));
     }
 
     private static ArtPiece Ui(string name, int w, int h, Action<SKCanvas> draw, float border = 0, bool shadow = true) =>
@@ -149,6 +151,28 @@ internal static class UiArt
 
     private static void Glyph(SKCanvas c, SKPath path) => S.Shape(c, path, P.White, 7, 0.08f);
 
+    private static void Gear(SKCanvas c)
+    {
+        const int teeth = 8;
+        var points = new SKPoint[teeth * 4];
+        for (var i = 0; i < teeth; i++)
+        {
+            var a = i * MathF.Tau / teeth;
+            const float half = MathF.PI / teeth;
+            points[(i * 4) + 0] = Polar(a - (half * 0.75f), 30);
+            points[(i * 4) + 1] = Polar(a - (half * 0.45f), 42);
+            points[(i * 4) + 2] = Polar(a + (half * 0.45f), 42);
+            points[(i * 4) + 3] = Polar(a + (half * 0.75f), 30);
+        }
+
+        using var path = S.Polygon(points);
+        path.AddCircle(0, 0, 13, SKPathDirection.CounterClockwise);
+        path.FillType = SKPathFillType.EvenOdd;
+        Glyph(c, path);
+    }
+
+    private static SKPoint Polar(float angle, float radius) => new(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
+
     private static void Pause(SKCanvas c)
     {
         using var path = new SKPath();
@@ -174,6 +198,22 @@ internal static class UiArt
     {
         using var path = S.Polygon(new(0, -42), new(44, 0), new(30, 0), new(30, 40), new(8, 40), new(8, 16), new(-8, 16), new(-8, 40), new(-30, 40), new(-30, 0), new(-44, 0));
         Glyph(c, path);
+    }
+
+    /// <summary>Health: a red heart with a shine, not a white glyph, so it reads beside a number.</summary>
+    private static void Heart(SKCanvas c)
+    {
+        using var path = new SKPath();
+        path.MoveTo(0, 40);
+        path.CubicTo(-30, 20, -48, 2, -48, -16);
+        path.CubicTo(-48, -34, -34, -44, -22, -44);
+        path.CubicTo(-10, -44, -3, -36, 0, -26);
+        path.CubicTo(3, -36, 10, -44, 22, -44);
+        path.CubicTo(34, -44, 48, -34, 48, -16);
+        path.CubicTo(48, 2, 30, 20, 0, 40);
+        path.Close();
+        S.Shape(c, path, P.ButtonRed, 6, 0.25f);
+        S.Shine(c, -24, -24, 9, 6, 0x90);
     }
 
     private static void Replay(SKCanvas c)

@@ -113,7 +113,7 @@ internal static class WeaponArt
         S.Line(c, 0, 0, 40, 0, P.Darken(Steel, 0.3f), 2);
     }
 
-    private static void Sword(SKCanvas c, int tier)
+    public static void Sword(SKCanvas c, int tier)
     {
         var blade = tier switch { 0 => Steel, 1 => new SKColor(0x9C, 0xD8, 0xFF), _ => P.Lighten(P.Gold, 0.3f) };
         var guard = tier switch { 0 => P.WarmBrown, 1 => new SKColor(0x3C, 0x6C, 0xD0), _ => P.Gold };
@@ -137,7 +137,7 @@ internal static class WeaponArt
         }
     }
 
-    private static void Pistol(SKCanvas c)
+    public static void Pistol(SKCanvas c)
     {
         using (var grip = S.Polygon(new(-30, -2), new(-14, -2), new(-18, 24), new(-36, 22)))
         {
@@ -152,7 +152,7 @@ internal static class WeaponArt
         S.Stroke(c, trigger, P.Outline, 3);
     }
 
-    private static void Shotgun(SKCanvas c)
+    public static void Shotgun(SKCanvas c)
     {
         using (var stock = S.Polygon(new(-50, -2), new(-24, -8), new(-20, 6), new(-48, 14)))
         {

@@ -91,6 +91,26 @@ internal static class Synth
         return (x / (float)uint.MaxValue * 2f) - 1f;
     }
 
+    /// <summary>
+    /// Adds noise through a one-pole low-pass whose corner glides from <paramref name="fromHz"/> to
+    /// <paramref name="toHz"/>: whooshes, swishes and the body of shots. The filter needs the previous sample,
+    /// so this writes in order rather than through <see cref="Add(float[], double, double, bool, Func{double, float})"/>.
+    /// </summary>
+    public static void Sweep(float[] buffer, double start, double length, double fromHz, double toHz, Func<double, float> envelope)
+    {
+        var first = (int)(start * SampleRate);
+        var count = Math.Min((int)(length * SampleRate), buffer.Length - first);
+        var y = 0.0;
+        for (var i = 0; i < count; i++)
+        {
+            var t = i / (double)SampleRate;
+            var hz = fromHz + ((toHz - fromHz) * (t / length));
+            var a = 1 - Math.Exp(-Math.Tau * hz / SampleRate);
+            y += a * (Noise(first + i) - y);
+            buffer[first + i] += (float)y * envelope(t);
+        }
+    }
+
     /// <summary>Scales the buffer so its loudest sample is <paramref name="peak"/>.</summary>
     public static float[] Normalize(float[] buffer, float peak)
     {

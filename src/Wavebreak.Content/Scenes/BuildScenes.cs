@@ -7,10 +7,10 @@ public static class BuildScenes
 {
     public static void Register(EngineHost host)
     {
-        host.AddScene("Lobby", PlaceholderLobby.Build);
-        host.AddScene("SceneBackPack", PlaceholderScene.For("SceneBackPack"));
+        host.AddScene(LobbyBuilder.SceneName, LobbyBuilder.Build);
+        host.AddScene(BackPackScreenBuilder.SceneName, BackPackScreenBuilder.Build);
         host.AddScene(ScenePlayBuilder.SceneName, ScenePlayBuilder.Build);
-        host.AddScene("CharacterScene", PlaceholderScene.For("CharacterScene"));
+        host.AddScene(CharacterSceneBuilder.SceneName, CharacterSceneBuilder.Build);
         host.AddScene(GalleryScene.Name, GalleryScene.Build);
     }
 }

@@ -29,11 +29,25 @@ public static class ScenePlayBuilder
     {
         new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
         new SceneObject(nameof(GameController)).AddComponent<GameController>();
+        MusicBuilder.Add(SoundLibrary.MusicName);
 
         var cameraHolder = new SceneObject("CameraHolder");
         var camera = new SceneObject("Main Camera", cameraHolder.Transform) { Tag = "MainCamera" };
         camera.AddComponent<Camera>(c => c.OrthographicSize = Camera.DefaultOrthographicSize);
-        cameraHolder.AddComponent<CameraFollow>();
+        camera.AddComponent<CameraShake>();
+        // A little more than the HUD's height, so a character standing at the top wall shows whole below it.
+        cameraHolder.AddComponent<CameraFollow>(c => c._topLimitRaise = PlayHudBuilder.WorldHeight + 0.3f);
+
+        var sound = new SceneObject(nameof(RunSound));
+        sound.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
+        sound.AddComponent<RunSound>(s =>
+        {
+            s._auClipLevelUp = AudioClips.Get("LevelUp");
+            s._auClipBossWarning = AudioClips.Get("BossWarning");
+            s._auClipUpgrade = AudioClips.Get("Upgrade");
+            s._auClipWin = AudioClips.Get("StingWin");
+            s._auClipLose = AudioClips.Get("StingLose");
+        });
 
         ArenaBuilder.Build();
         BuildSpawnPoints();
@@ -57,8 +71,11 @@ public static class ScenePlayBuilder
         TextDropTemplates.BuildPool();
         PlayerBars.Build();
         PlayHudBuilder.Build();
+        SidePanelsBuilder.Build();
         BossTemplates.AddWeaponBossPool();
         RunScreensBuilder.Build();
+        StoreScreenBuilder.Build();
+        SaveFailureNoticeBuilder.Build();
     }
 
     private static void BuildSpawnPoints()

@@ -11,5 +11,8 @@ public sealed class AudioClip(string name, float[] samples, int sampleRate = 441
 
     public float Length => Samples.Length / (float)SampleRate;
 
+    /// <summary>How many plays of this clip may sound at once; a further one makes the oldest give way.</summary>
+    public int MaxVoices { get; init; } = 4;
+
     internal object? BackendHandle { get; set; }
 }

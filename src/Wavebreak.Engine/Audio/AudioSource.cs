@@ -1,9 +1,9 @@
 namespace Wavebreak.Engine;
 
 /// <summary>
-/// Plays a clip through <see cref="Audio.Output"/>. With no output it is silent but still keeps time, so
-/// <see cref="IsPlaying"/> reads true for the clip's length (unscaled time) or until stopped, as with sound.
-/// Disabling it stops it; with <see cref="PlayOnAwake"/> it starts whenever it is enabled.
+/// Plays a clip through the host's <see cref="AudioMixer"/>, which times it with or without a device, so
+/// <see cref="IsPlaying"/> reads true for the clip's length or until stopped. Disabling it stops what
+/// <see cref="Play"/> started (not its one-shots); with <see cref="PlayOnAwake"/> it starts whenever enabled.
 /// </summary>
 public class AudioSource : Behaviour
 {
@@ -14,16 +14,11 @@ public class AudioSource : Behaviour
     private int voice = -1;
 
     [NonSerialized]
-    private IAudioOutput? output;
-
-    [NonSerialized]
-    private bool playing;
-
-    [NonSerialized]
-    private double startedAt;
+    private AudioMixer? mixer;
 
     public AudioClip? Clip { get; set; }
 
+    /// <summary>A looping source plays on the music bus.</summary>
     public bool Loop { get; set; }
 
     public bool PlayOnAwake { get; set; } = true;
@@ -45,30 +40,13 @@ public class AudioSource : Behaviour
         set
         {
             volume = Math.Clamp(value, 0f, 1f);
-            if (playing && output != null && voice >= 0)
-            {
-                output.SetVolume(voice, Mute ? 0f : volume);
-            }
+            mixer?.SetVolume(voice, Heard);
         }
     }
 
-    public bool IsPlaying
-    {
-        get
-        {
-            if (!playing)
-            {
-                return false;
-            }
+    public bool IsPlaying => mixer?.IsPlaying(voice) == true;
 
-            if (output != null && voice >= 0)
-            {
-                return output.IsPlaying(voice);
-            }
-
-            return Loop || Clip != null && Now - startedAt < Clip.Length;
-        }
-    }
+    private float Heard => Mute ? 0f : volume;
 
     /// <summary>Plays the clip from its start, stopping what this source was playing; nothing without a clip.</summary>
     public void Play()
@@ -79,22 +57,27 @@ public class AudioSource : Behaviour
             return;
         }
 
-        playing = true;
-        startedAt = Now;
-        output = Audio.Output;
-        voice = output?.Play(Clip, Mute ? 0f : volume, Loop) ?? -1;
+        mixer = EngineHost.Current?.Mixer;
+        voice = mixer?.Play(Clip, Heard, Loop) ?? -1;
+    }
+
+    /// <summary>
+    /// Plays <paramref name="clip"/> once over whatever this source plays; it sounds to its end even if the
+    /// source is stopped, disabled or pooled, so a button that hides its panel is still heard.
+    /// </summary>
+    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
+    {
+        if (clip != null && !Mute)
+        {
+            EngineHost.Current?.Mixer.Play(clip, volume * Math.Clamp(volumeScale, 0f, 1f), false);
+        }
     }
 
     public void Stop()
     {
-        if (playing && output != null && voice >= 0)
-        {
-            output.Stop(voice);
-        }
-
-        playing = false;
+        mixer?.Stop(voice);
         voice = -1;
-        output = null;
+        mixer = null;
     }
 
     protected override void OnEnable()
@@ -106,6 +89,4 @@ public class AudioSource : Behaviour
     }
 
     protected override void OnDisable() => Stop();
-
-    private static double Now => EngineHost.Current?.Clock.UnscaledTime ?? 0d;
 }

@@ -3,8 +3,8 @@ namespace Wavebreak.Engine;
 /// <summary>Where sounds are played; the backend sets one in <see cref="Audio.Output"/> when a device exists.</summary>
 public interface IAudioOutput
 {
-    /// <summary>Starts <paramref name="clip"/>; returns a voice id for the other calls.</summary>
-    int Play(AudioClip clip, float volume, bool loop);
+    /// <summary>Starts <paramref name="clip"/> at a speed of <paramref name="pitch"/> (1 as recorded); returns a voice id for the other calls.</summary>
+    int Play(AudioClip clip, float volume, bool loop, float pitch);
 
     void Stop(int voice);
 

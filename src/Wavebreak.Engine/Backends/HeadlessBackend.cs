@@ -4,8 +4,9 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// Draws nothing; every frame lasts exactly 1/60 s of game time, independent of the wall clock, so a seeded
-/// run is reproducible. Input is scripted: press, move and release the pointer (touch 0), or set the axes.
-/// A press and its release each hold for a whole frame, as a real pointer would.
+/// run is reproducible. Input is scripted: press, move and release the pointer (touch 0), set the axes or the
+/// aim, hold and let go of actions (a key's press shows in the first frame it is held). A press and its
+/// release each hold for a whole frame, as a real pointer or key would.
 /// </summary>
 public sealed class HeadlessBackend : IBackend
 {
@@ -16,6 +17,10 @@ public sealed class HeadlessBackend : IBackend
     private bool releasePending;
     private Vector2 pointer;
     private Vector2 lastPointer;
+    private int held;
+    private int heldBefore;
+    private bool focusLost;
+    private bool moved;
 
     public bool IsHeadless => true;
 
@@ -25,28 +30,50 @@ public sealed class HeadlessBackend : IBackend
 
     public float Scroll { get; set; }
 
+    public Vector2 Aim { get; set; }
+
     public bool IsPressed => pressed;
 
     public Vector2 Pointer => pointer;
 
     public void Press(Vector2 screenPosition)
     {
+        moved |= screenPosition != pointer;
         pointer = screenPosition;
         pressed = true;
         releasePending = false;
     }
 
-    public void MoveTo(Vector2 screenPosition) => pointer = screenPosition;
+    public void MoveTo(Vector2 screenPosition)
+    {
+        moved |= screenPosition != pointer;
+        pointer = screenPosition;
+    }
 
     public void Release() => releasePending = true;
+
+    public void Hold(InputAction action) => held |= InputState.Bit(action);
+
+    public void Let(InputAction action) => held &= ~InputState.Bit(action);
+
+    /// <summary>The window loses the focus in the next frame.</summary>
+    public void LoseFocus() => focusLost = true;
 
     public float BeginFrame(InputState input)
     {
         input.ClearTouches();
         input.MousePosition = pointer;
+        input.PointerMoved = moved;
+        moved = false;
         input.Axes = Axes;
         input.ScrollDelta = Scroll;
         Scroll = 0f;
+        input.Aim = Aim;
+        input.ActionsHeld = held;
+        input.ActionsPressed = held & ~heldBefore;
+        heldBefore = held;
+        input.FocusLost = focusLost;
+        focusLost = false;
         if (pressed)
         {
             var delta = pointer - lastPointer;

@@ -14,6 +14,9 @@ public static class Application
         set => persistentDataPath = value;
     }
 
+    /// <summary>Every file the game reads or writes goes through these operations; tests swap in failing ones.</summary>
+    public static PlatformFiles Files { get; set; } = new();
+
     /// <summary>Frames per second the game asks for; −1 leaves it to the platform.</summary>
     public static int TargetFrameRate { get; set; } = -1;
 
@@ -26,16 +29,7 @@ public static class Application
 
     public static void Quit() => EngineHost.Current?.RequestQuit();
 
-    public static string DefaultDataPath()
-    {
-        var home = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (string.IsNullOrEmpty(home))
-        {
-            home = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        }
-
-        return Path.Combine(home, "wavebreak");
-    }
+    public static string DefaultDataPath() => Path.Combine(PlatformPaths.DataHome(), "wavebreak");
 
     private static NetworkReachability ReadReachability()
     {

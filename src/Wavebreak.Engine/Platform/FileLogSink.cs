@@ -1,28 +1,105 @@
 namespace Wavebreak.Engine;
 
-/// <summary>Appends lines to the log file in the data directory; the file is kept open for the run.</summary>
+/// <summary>
+/// Appends lines to the log file in the data directory; the file is kept open for the run. A log that
+/// cannot be opened or written (a directory in its place, a full disk) never takes the game down: the
+/// sink says so once on <paramref name="fallback"/> and sends every later line there instead.
+/// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
-    private readonly StreamWriter writer;
+    private readonly TextWriter fallback;
+    private StreamWriter? writer;
 
-    public FileLogSink(string path)
+    public FileLogSink(string path, TextWriter fallback, PlatformFiles? files = null)
     {
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
-        writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite));
         Path = path;
+        this.fallback = fallback;
+        try
+        {
+            writer = new StreamWriter((files ?? Application.Files).OpenAppend(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GiveUp(e);
+        }
     }
 
     public string Path { get; }
 
+    /// <summary>False once the file could not be written and lines go to the fallback.</summary>
+    public bool Writing => writer != null;
+
     public void Write(LogLevel level, string message)
     {
-        // Wall-clock stamps belong to the log file, not to the game: game logic never sees them.
+        var line = $"[{TextWriterLogSink.LevelName(level)}] {message}";
+        if (writer != null)
+        {
+            // Wall-clock stamps belong to the log file, not to the game: game logic never sees them.
 #pragma warning disable RS0030
-        var stamp = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
+            var stamp = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
 #pragma warning restore RS0030
-        writer.WriteLine($"{stamp} [{TextWriterLogSink.LevelName(level)}] {message}");
-        writer.Flush();
+            try
+            {
+                writer.WriteLine($"{stamp} {line}");
+                writer.Flush();
+                return;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                GiveUp(e);
+            }
+        }
+
+        fallback.WriteLine(line);
+        fallback.Flush();
     }
 
-    public void Dispose() => writer.Dispose();
+    /// <summary>A line as it stands, without stamp or level (the run's header).</summary>
+    public void WriteRaw(string line)
+    {
+        if (writer != null)
+        {
+            try
+            {
+                writer.WriteLine(line);
+                writer.Flush();
+                return;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                GiveUp(e);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The lines that failed here were already sent to the fallback when their write failed.
+        }
+
+        writer = null;
+    }
+
+    private void GiveUp(Exception e)
+    {
+        var broken = writer;
+        writer = null;
+        try
+        {
+            broken?.Dispose();
+        }
+        catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+        {
+            // Its buffer holds the line that failed; disposing tries to flush it once more and fails the same way.
+        }
+
+        fallback.WriteLine($"[warning] The log {Path} cannot be written ({e.Message}); its lines go to stderr from here on");
+        fallback.Flush();
+    }
 }

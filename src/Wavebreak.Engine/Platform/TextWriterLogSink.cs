@@ -1,10 +1,15 @@
 namespace Wavebreak.Engine;
 
-/// <summary>Writes lines to a text writer; the executable hands it the console.</summary>
-public sealed class TextWriterLogSink(TextWriter writer) : ILogSink
+/// <summary>Writes lines from <paramref name="minimum"/> up to a text writer; the executable hands it stderr.</summary>
+public sealed class TextWriterLogSink(TextWriter writer, LogLevel minimum = LogLevel.Info) : ILogSink
 {
     public void Write(LogLevel level, string message)
     {
+        if (level < minimum)
+        {
+            return;
+        }
+
         writer.WriteLine($"[{LevelName(level)}] {message}");
         writer.Flush();
     }

@@ -17,6 +17,19 @@ public static class Resources
 
     public static IResourceSource Source => source;
 
+    /// <summary>Records read so far.</summary>
+    public static int LoadedCount => Loaded.Count;
+
+    /// <summary>
+    /// A fault found in a record after it was read (a sprite the art never drew), placed at the line of
+    /// the field in the record's file.
+    /// </summary>
+    public static ContentException FaultAt(Record record, string field, string reason)
+    {
+        var line = source.TryReadText(record.ResourcePath, out var text) ? RecordJson.LineOfField(text, field) : 0;
+        return new ContentException(source.FileName(record.ResourcePath), line, field, reason);
+    }
+
     /// <summary>Replaces the source and forgets every loaded record and folder type.</summary>
     public static void UseSource(IResourceSource newSource)
     {
@@ -190,12 +203,18 @@ public static class Resources
         catch (JsonException e)
         {
             var field = FieldOf(e.Path);
-            if (field.Length == 0)
+            var reason = ReasonOf(e);
+            if (MissingField(e.Message) is { } missing)
+            {
+                field = field.Length == 0 ? missing : $"{field}.{missing}";
+                reason = "the field is required and missing";
+            }
+            else if (field.Length == 0)
             {
                 field = RecordJson.LastFieldBefore(text);
             }
 
-            throw new ContentException(fileName, (e.LineNumber ?? -1) + 1, field, ReasonOf(e), e);
+            throw new ContentException(fileName, (e.LineNumber ?? -1) + 1, field, reason, e);
         }
         finally
         {
@@ -219,6 +238,21 @@ public static class Resources
         }
 
         return jsonPath.StartsWith("$.", StringComparison.Ordinal) ? jsonPath[2..] : jsonPath.TrimStart('$');
+    }
+
+    /// <summary>The first name the serializer lists when a required field is not in the file.</summary>
+    private static string? MissingField(string message)
+    {
+        const string marker = "missing required properties including: '";
+        var start = message.IndexOf(marker, StringComparison.Ordinal);
+        if (start < 0)
+        {
+            return null;
+        }
+
+        start += marker.Length;
+        var end = message.IndexOf('\'', start);
+        return end > start ? message[start..end] : null;
     }
 
     // The serializer appends its own position to the message; the content error gives it once, 1-based.

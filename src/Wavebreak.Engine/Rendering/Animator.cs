@@ -2,7 +2,8 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// Plays a controller on its object's sprite renderer (its own, else the first below it): the state's frame
-/// becomes the renderer's sprite and its pose the renderer's pose. Runs in game time after Update, once per
+/// becomes the renderer's sprite and its pose the renderer's pose. With no renderer it drives the UI image on
+/// its own object instead, which takes the frames only (an image has no pose). Runs in game time after Update, once per
 /// frame: time advances, then at most one transition is taken (any-state transitions first), so a parameter
 /// set in a frame's Update or FixedUpdate takes effect in that same frame. Enabling it starts the default
 /// state with the parameters at their defaults, so a pooled object comes back fresh.
@@ -26,12 +27,20 @@ public class Animator : Behaviour
 
     private AnimatorController? controllerField;
 
-    /// <summary>The controller played; setting another one restarts from its default state. Null plays nothing.</summary>
+    /// <summary>
+    /// The controller played; setting another one restarts from its default state, setting the one already
+    /// played changes nothing (pictures reassign theirs every step). Null plays nothing.
+    /// </summary>
     public AnimatorController? Controller
     {
         get => controllerField;
         set
         {
+            if (ReferenceEquals(value, controllerField))
+            {
+                return;
+            }
+
             controllerField = value;
             if (IsActiveAndEnabled)
             {
@@ -43,6 +52,9 @@ public class Animator : Behaviour
     public float Speed { get; set; } = 1f;
 
     public SpriteRenderer? Renderer { get; set; }
+
+    /// <summary>The UI image driven when there is no sprite renderer.</summary>
+    public Image? Image { get; set; }
 
     public string CurrentStateName => state?.Name ?? "";
 
@@ -117,7 +129,14 @@ public class Animator : Behaviour
         Apply();
     }
 
-    protected override void Awake() => Renderer ??= GetComponentInChildren<SpriteRenderer>();
+    protected override void Awake()
+    {
+        Renderer ??= GetComponentInChildren<SpriteRenderer>();
+        if (Renderer == null)
+        {
+            Image ??= GetComponent<Image>();
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -236,12 +255,22 @@ public class Animator : Behaviour
 
     private void Apply()
     {
-        if (Renderer == null || state == null)
+        if (state == null)
         {
             return;
         }
 
         var frame = state.FrameAt(time);
+        if (Renderer == null)
+        {
+            if (frame != null && Image != null)
+            {
+                Image.Sprite = frame;
+            }
+
+            return;
+        }
+
         if (frame != null)
         {
             Renderer.Sprite = frame;

@@ -4,7 +4,7 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// What a host shows and plays: the live renderers, cameras, particle systems and canvases the backend
-/// draws, and the engine systems that move them in game time — the event system at
+/// draws, and the engine systems that move them in game time — the event system and the focus at
 /// <see cref="FramePhase.Input"/>; animators, particles and tweens at <see cref="FramePhase.AfterUpdate"/>;
 /// canvas sizes and list layouts at <see cref="FramePhase.AfterLateUpdate"/>, so drawing sees them settled.
 /// </summary>
@@ -18,6 +18,7 @@ public sealed class Presentation
     {
         clock = host.Clock;
         EventSystem = new EventSystem(this);
+        Focus = new FocusNavigator(EventSystem, clock);
         Tweens = new TweenRunner(clock);
         host.AddSystem(FramePhase.Input, RunInput);
         host.AddSystem(FramePhase.AfterUpdate, RunAfterUpdate);
@@ -27,16 +28,31 @@ public sealed class Presentation
     /// <summary>The game area in pixels (letterboxed 9:16 on the desktop); the backend keeps it current.</summary>
     public Vector2 ScreenSize { get; set; } = DefaultScreenSize;
 
+    private WindowLayout? window;
+
+    /// <summary>The window around the game area; until a backend sets it, the window is the area itself.</summary>
+    public WindowLayout Window
+    {
+        get => window ?? WindowLayout.AreaOnly(ScreenSize);
+        set => window = value;
+    }
+
     public LiveList<SpriteRenderer> SpriteRenderers { get; } = new();
 
     public LiveList<Camera> Cameras { get; } = new();
 
     public LiveList<ParticleSystem> ParticleSystems { get; } = new();
 
+    /// <summary>Enabled window backdrops, in enabling order; the last one shows.</summary>
+    public LiveList<WindowBackdrop> Backdrops { get; } = new();
+
     /// <summary>Enabled canvases, lowest sorting order first (drawn first); equal orders by enabling order.</summary>
     public LiveList<Canvas> Canvases { get; } = new();
 
     public EventSystem EventSystem { get; }
+
+    /// <summary>Keyboard and pad focus over the buttons; runs right after the pointer.</summary>
+    public FocusNavigator Focus { get; }
 
     internal LiveList<Animator> Animators { get; } = new();
 
@@ -86,6 +102,7 @@ public sealed class Presentation
     {
         SettleLayout();
         EventSystem.Process();
+        Focus.Process();
     }
 
     private void RunAfterUpdate()

@@ -16,6 +16,9 @@ public class SpriteRenderer : Behaviour
 
     public int SortingOrder { get; set; }
 
+    /// <summary>0..1: how much of the picture's own colour is added over it again, brightening it (a hit's flash).</summary>
+    public float Flash { get; set; }
+
     /// <summary>Mirrors the picture about its pivot without touching the transform.</summary>
     public bool FlipX { get; set; }
 

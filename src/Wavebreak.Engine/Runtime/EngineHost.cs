@@ -14,6 +14,7 @@ public sealed class EngineHost : IDisposable
     private Scene? building;
     private int pendingLoad = -1;
     private bool shutDown;
+    private int soundSettingsVersion = -1;
 
     public EngineHost(IBackend? backend = null)
     {
@@ -24,6 +25,8 @@ public sealed class EngineHost : IDisposable
         Coroutines = new CoroutineRunner(Clock);
         Physics = new PhysicsWorld();
         Presentation = new Presentation(this);
+        Mixer = new AudioMixer(() => Clock.UnscaledTime);
+        AddSystem(FramePhase.AfterLateUpdate, Mixer.Update);
         Current = this;
     }
 
@@ -38,6 +41,9 @@ public sealed class EngineHost : IDisposable
     /// <summary>Renderers, cameras, canvases and the systems that animate them.</summary>
     public Presentation Presentation { get; }
 
+    /// <summary>Every sound of the run passes through it, device or not.</summary>
+    public AudioMixer Mixer { get; }
+
     public InputState InputState { get; } = new();
 
     public List<SceneDefinition> BuildList { get; } = [];
@@ -51,6 +57,9 @@ public sealed class EngineHost : IDisposable
     /// autoplay bot plays through this, with the same touches and axes a player gives.
     /// </summary>
     public Action<InputState>? InputOverride { get; set; }
+
+    /// <summary>Sees each frame's final input and length, right before the frame runs (input recordings).</summary>
+    public Action<InputState, float>? InputObserver { get; set; }
 
     public long FixedSteps => Clock.FixedStepCount;
 
@@ -147,9 +156,24 @@ public sealed class EngineHost : IDisposable
     public void Frame()
     {
         var delta = Backend.BeginFrame(InputState);
+        ApplySoundSettings();
         InputOverride?.Invoke(InputState);
+        InputObserver?.Invoke(InputState, delta);
         Step(delta);
         Backend.EndFrame(this);
+    }
+
+    /// <summary>The mixer's buses follow the player's settings (volumes and mute), checked once a frame.</summary>
+    private void ApplySoundSettings()
+    {
+        if (soundSettingsVersion == Settings.Version)
+        {
+            return;
+        }
+
+        soundSettingsVersion = Settings.Version;
+        Mixer.MusicGain = Settings.MusicGain;
+        Mixer.EffectsGain = Settings.EffectsGain;
     }
 
     public void RunFrames(int count)

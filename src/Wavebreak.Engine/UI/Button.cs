@@ -67,6 +67,15 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
         }
     }
 
+    /// <summary>A press from the keyboard or pad (the focused button): clicks as a tap would.</summary>
+    public void Submit()
+    {
+        if (interactable && IsActiveAndEnabled)
+        {
+            OnClick.Invoke();
+        }
+    }
+
     protected override void Awake() => TargetGraphic ??= GetComponent<Graphic>();
 
     protected override void OnEnable() => ApplyTint();

@@ -42,24 +42,36 @@ public class Canvas : Behaviour
 
     public bool IsOverlay => RenderMode == CanvasRenderMode.ScreenSpaceOverlay;
 
-    /// <summary>Screen pixels per canvas unit of an overlay canvas (the reference fits inside the game area); 1 in world space.</summary>
+    /// <summary>A canvas over the whole window, beside the game area (see <see cref="CanvasRenderMode.ScreenSpaceWindow"/>).</summary>
+    public bool IsWindow => RenderMode == CanvasRenderMode.ScreenSpaceWindow;
+
+    /// <summary>Screen pixels per canvas unit of an overlay canvas (the reference fits inside the game area), and of a window canvas, so its units match the HUD's; 1 in world space.</summary>
     public float ScaleFactor
     {
         get
         {
-            if (!IsOverlay)
+            if (!IsOverlay && !IsWindow)
             {
                 return 1f;
             }
 
-            var screen = Camera.ScreenSize;
-            var scale = MathF.Min(screen.X / ReferenceResolution.X, screen.Y / ReferenceResolution.Y);
-            return scale > 0f ? scale : 1f;
+            return ScaleFor(Camera.ScreenSize, ReferenceResolution);
         }
     }
 
+    /// <summary>Pixels per canvas unit where a <paramref name="reference"/> layout fits inside <paramref name="screen"/>.</summary>
+    public static float ScaleFor(Vector2 screen, Vector2 reference)
+    {
+        var scale = MathF.Min(screen.X / reference.X, screen.Y / reference.Y);
+        return scale > 0f ? scale : 1f;
+    }
+
     /// <summary>The overlay's size in canvas units: the reference, widened along whichever axis the screen has to spare.</summary>
-    public Vector2 CanvasSize => Camera.ScreenSize / ScaleFactor;
+    public Vector2 CanvasSize => (IsWindow ? WindowSize : Camera.ScreenSize) / ScaleFactor;
+
+    private static Vector2 FieldOrigin => EngineHost.Current?.Presentation.Window.Field.Min ?? Vector2.Zero;
+
+    private static Vector2 WindowSize => EngineHost.Current?.Presentation.Window.WindowSize ?? Camera.ScreenSize;
 
     public RectTransform? RectTransform => Transform as RectTransform;
 
@@ -72,6 +84,11 @@ public class Canvas : Behaviour
         if (IsOverlay)
         {
             return screen / ScaleFactor;
+        }
+
+        if (IsWindow)
+        {
+            return (screen + FieldOrigin) / ScaleFactor;
         }
 
         var camera = WorldCamera ?? Camera.Main;
@@ -91,6 +108,11 @@ public class Canvas : Behaviour
             return point * ScaleFactor;
         }
 
+        if (IsWindow)
+        {
+            return (point * ScaleFactor) - FieldOrigin;
+        }
+
         var camera = WorldCamera ?? Camera.Main;
         if (camera == null)
         {
@@ -104,7 +126,7 @@ public class Canvas : Behaviour
     /// <summary>Sizes a root overlay canvas to the screen; the host calls it every frame.</summary>
     internal void FitToScreen()
     {
-        if (!IsOverlay || Transform is not RectTransform rect || !IsRootCanvas)
+        if ((!IsOverlay && !IsWindow) || Transform is not RectTransform rect || !IsRootCanvas)
         {
             return;
         }

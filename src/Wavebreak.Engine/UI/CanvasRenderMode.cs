@@ -7,4 +7,10 @@ public enum CanvasRenderMode
 
     /// <summary>Placed in the world by its own transform (health bars, floating numbers), drawn with the sprites.</summary>
     WorldSpace = 1,
+
+    /// <summary>
+    /// Laid out over the whole window at the overlay's scale, origin at the window's bottom-left, drawn beside
+    /// the game area (the side panels); it shows information only and takes no pointer presses.
+    /// </summary>
+    ScreenSpaceWindow = 2,
 }

@@ -45,23 +45,14 @@ public sealed class EventSystem
     public Graphic? Raycast(Vector2 screenPoint)
     {
         drawList.Build(presentation);
-        for (var i = drawList.Count - 1; i >= 0; i--)
-        {
-            var item = drawList[i];
-            if (!item.Graphic.RaycastTarget)
-            {
-                continue;
-            }
-
-            var point = item.Canvas.ScreenToCanvasPoint(screenPoint);
-            if (item.Rect.Contains(point) && (!item.Clipped || item.Clip.Contains(point)))
-            {
-                return item.Graphic;
-            }
-        }
-
-        return null;
+        return drawList.Raycast(screenPoint);
     }
+
+    /// <summary>The canvases' graphics as of this frame's pointer raycast (valid during the input phase).</summary>
+    internal UIDrawList DrawList => drawList;
+
+    /// <summary>The first enabled behaviour of the kind on <paramref name="obj"/>, else on its parents.</summary>
+    internal static T? FindHandler<T>(SceneObject obj) where T : class => Find<T>(obj);
 
     internal void Process()
     {

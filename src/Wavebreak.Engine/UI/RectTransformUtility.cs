@@ -17,7 +17,7 @@ public static class RectTransformUtility
     public static Vector2 ScreenPointToCanvasPoint(RectTransform rect, Vector2 screenPoint, Camera? camera = null)
     {
         var canvas = rect.SceneObject.GetComponentInParent<Canvas>();
-        if (canvas == null || canvas.IsOverlay)
+        if (canvas == null || canvas.IsOverlay || canvas.IsWindow)
         {
             return canvas?.ScreenToCanvasPoint(screenPoint) ?? screenPoint;
         }

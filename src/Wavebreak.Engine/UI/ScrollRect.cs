@@ -105,6 +105,39 @@ public class ScrollRect : Behaviour, IDragHandler, IScrollHandler
         Clamp();
     }
 
+    /// <summary>Scrolls the least distance that shows <paramref name="item"/> whole (keyboard focus in a list).</summary>
+    public void ScrollIntoView(RectTransform item)
+    {
+        var viewRect = ViewRect;
+        if (viewRect == null)
+        {
+            return;
+        }
+
+        var view = viewRect.GetWorldRect();
+        var rect = item.GetWorldRect();
+        var delta = Vector2.Zero;
+        if (rect.YMax > view.YMax)
+        {
+            delta.Y = view.YMax - rect.YMax;
+        }
+        else if (rect.Y < view.Y)
+        {
+            delta.Y = view.Y - rect.Y;
+        }
+
+        if (rect.XMax > view.XMax)
+        {
+            delta.X = view.XMax - rect.XMax;
+        }
+        else if (rect.X < view.X)
+        {
+            delta.X = view.X - rect.X;
+        }
+
+        ScrollBy(delta);
+    }
+
     public void OnBeginDrag(PointerEventData eventData)
     {
         var canvas = GetComponentInParent<Canvas>();

@@ -14,7 +14,54 @@ public class Text : Graphic
     /// <summary>Measures for every label; the backend replaces the crude default with its font's.</summary>
     public static ITextMeasurer Measurer { get; set; } = new CrudeTextMeasurer();
 
-    public string Content { get; set; } = "";
+    private string content = "";
+    private char[]? chars;
+    private int charCount;
+    private bool fromChars;
+
+    /// <summary>The label's text; after <see cref="SetContent(ReadOnlySpan{char})"/> it is made on first read.</summary>
+    public string Content
+    {
+        get
+        {
+            if (fromChars)
+            {
+                content = new string(chars!, 0, charCount);
+                fromChars = false;
+            }
+
+            return content;
+        }
+        set
+        {
+            content = value ?? "";
+            fromChars = false;
+        }
+    }
+
+    /// <summary>What is drawn: the characters last given, without making a string of them.</summary>
+    public ReadOnlySpan<char> Chars => fromChars ? chars.AsSpan(0, charCount) : content.AsSpan();
+
+    /// <summary>
+    /// Shows <paramref name="text"/> by copying it into the label's own buffer, so a label refreshed every
+    /// frame allocates nothing once the buffer has grown to its longest text.
+    /// </summary>
+    public void SetContent(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Chars))
+        {
+            return;
+        }
+
+        if (chars == null || chars.Length < text.Length)
+        {
+            chars = new char[Math.Max(text.Length, 32)];
+        }
+
+        text.CopyTo(chars);
+        charCount = text.Length;
+        fromChars = true;
+    }
 
     public float FontSize { get; set; } = 36f;
 

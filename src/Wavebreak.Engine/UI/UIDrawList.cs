@@ -25,8 +25,35 @@ public sealed class UIDrawList
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
+            // The window's side canvases only show information: the pointer never reaches them.
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceWindow)
+            {
+                continue;
+            }
+
             Visit(canvas, canvas.SceneObject, false, default);
         }
+    }
+
+    /// <summary>The topmost raycast target of the list under <paramref name="screenPoint"/>, or null.</summary>
+    public Graphic? Raycast(Vector2 screenPoint)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var item = items[i];
+            if (!item.Graphic.RaycastTarget)
+            {
+                continue;
+            }
+
+            var point = item.Canvas.ScreenToCanvasPoint(screenPoint);
+            if (item.Rect.Contains(point) && (!item.Clipped || item.Clip.Contains(point)))
+            {
+                return item.Graphic;
+            }
+        }
+
+        return null;
     }
 
     private void Visit(Canvas canvas, SceneObject obj, bool clipped, Rect clip)

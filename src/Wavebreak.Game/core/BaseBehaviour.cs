@@ -13,12 +13,29 @@ namespace Wavebreak.Game;
 /// </summary>
 public abstract class BaseBehaviour : Behaviour
 {
+    [NonSerialized]
+    private bool authoring;
+
+    /// <summary>
+    /// True inside the authoring pass. Loaders run there and again at creation, so a line a loader writes
+    /// once per scene is written only when not authoring.
+    /// </summary>
+    protected bool IsAuthoring => authoring;
+
     protected override void Awake() => LoadComponents();
 
     protected override void Reset()
     {
-        LoadComponents();
-        ResetValue();
+        authoring = true;
+        try
+        {
+            LoadComponents();
+            ResetValue();
+        }
+        finally
+        {
+            authoring = false;
+        }
     }
 
     /// <summary>Finds collaborators, one loader each; a loader never replaces a live reference.</summary>

@@ -55,6 +55,15 @@ public class EnemyDamReceiver : MovableDamReceiver
 
     public override string GetNameTextDropDeductHP() => TextDropSpawner.txtDeductHPEnemy;
 
+    protected override void OnHit()
+    {
+        base.OnHit();
+        if (!isDead)
+        {
+            _enemyCtrl?.EnemySound?.RunSoundEnemyHit();
+        }
+    }
+
     protected override void OnDead()
     {
         base.OnDead();

@@ -18,7 +18,7 @@ public class EnemySpawnerRandom : BaseBehaviour, IUpdate
     /// <summary>The shortest spawn interval.</summary>
     public const float _Timer_RandomMin = 0.18f;
 
-    private const int LevelsPerBoss = 25;
+    public const int LevelsPerBoss = 25;
 
     private static readonly InstanceSlot<EnemySpawnerRandom> Slot = new();
 

@@ -2,11 +2,15 @@ using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
 
-/// <summary>Fades the joystick in while it is used and nearly out while it is idle. Sits on the joystick's background; the handle is its first child.</summary>
+/// <summary>
+/// Shows the joystick only while the pointer steers with it. Keys and the pad drive the same values, but a
+/// ring with its knob stuck in the centre would only mislead, as would a ring left where a tap on a button
+/// brought it. Sits on the joystick's background; the handle is its first child.
+/// </summary>
 public class ActiveJoyStick : BaseBehaviour, IUpdate
 {
     public const float ActiveAlpha = 0.5f;
-    public const float IdleAlpha = 0.1f;
+    public const float IdleAlpha = 0f;
 
     private static readonly Color HandleGrey = new(0.0368f, 0.0368f, 0.0368f);
 
@@ -30,7 +34,7 @@ public class ActiveJoyStick : BaseBehaviour, IUpdate
             return;
         }
 
-        var alpha = InputManager.Instance?.IsInteractJoyStick() == true ? ActiveAlpha : IdleAlpha;
+        var alpha = IsSteeringWithPointer() ? ActiveAlpha : IdleAlpha;
         if (_imgHandleJoy.Color.A == alpha)
         {
             return;
@@ -38,5 +42,12 @@ public class ActiveJoyStick : BaseBehaviour, IUpdate
 
         _imgBGJoy.Color = Color.White.WithAlpha(alpha);
         _imgHandleJoy.Color = HandleGrey.WithAlpha(alpha);
+    }
+
+    /// <summary>A pointer holds the handle and the run is not paused.</summary>
+    protected virtual bool IsSteeringWithPointer()
+    {
+        var input = InputManager.Instance;
+        return input?.FixedJoystick?.IsHeld == true && GameController.Instance?.PauseGame != true;
     }
 }

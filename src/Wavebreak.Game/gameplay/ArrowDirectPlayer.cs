@@ -5,7 +5,7 @@ namespace Wavebreak.Game;
 
 /// <summary>
 /// Shows the arrow ("ArrowDir") a short way from the character in the joystick's direction, turned to
-/// face it, and hides it while the joystick is idle.
+/// face it, and hides it while the joystick is idle. The aiming stick, where pushed, turns it instead.
 /// </summary>
 public class ArrowDirectPlayer : MovableObjAbstract, IFixedUpdate
 {
@@ -37,8 +37,9 @@ public class ArrowDirectPlayer : MovableObjAbstract, IFixedUpdate
     public virtual void FixedUpdate()
     {
         var input = InputManager.Instance;
-        pressHorizontal = input?.PressHorizontal ?? 0f;
-        pressVertical = input?.PressVertical ?? 0f;
+        var aim = input?.GetAimInput() ?? Vector3.Zero;
+        pressHorizontal = aim != Vector3.Zero ? aim.X : input?.PressHorizontal ?? 0f;
+        pressVertical = aim != Vector3.Zero ? aim.Y : input?.PressVertical ?? 0f;
         if (pressHorizontal == 0f && pressVertical == 0f)
         {
             _arrowDir?.SceneObject.SetActive(false);

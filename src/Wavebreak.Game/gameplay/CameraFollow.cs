@@ -4,12 +4,17 @@ namespace Wavebreak.Game;
 
 /// <summary>
 /// Follows the character with the camera holder, inside bounds tighter than the character's by the view's
-/// half size (2 wide, 3.7 high), so the camera never shows beyond the arena's edge.
+/// half size (2 wide, 3.7 high), so the camera never shows beyond the arena's edge. The top bound rises by
+/// <see cref="_topLimitRaise"/>: the HUD covers the top of the view, and a character at the top wall must
+/// still be seen below it.
 /// </summary>
 public class CameraFollow : FollowTarget, ILateUpdate
 {
     public float _spaceLimit_X = 4.7f;
     public float _spaceLimit_Y = 0.95f;
+
+    /// <summary>World units the top bound rises above the bottom one's mirror (the height the HUD covers).</summary>
+    public float _topLimitRaise;
 
     protected override void ResetValue()
     {
@@ -53,9 +58,9 @@ public class CameraFollow : FollowTarget, ILateUpdate
             position.Z = 0f;
         }
 
-        if (MathF.Abs(position.Y) > _spaceLimit_Y)
+        if (position.Y < -_spaceLimit_Y || position.Y > _spaceLimit_Y + _topLimitRaise)
         {
-            position.Y = Math.Clamp(position.Y, -_spaceLimit_Y, _spaceLimit_Y);
+            position.Y = Math.Clamp(position.Y, -_spaceLimit_Y, _spaceLimit_Y + _topLimitRaise);
             position.Z = 0f;
         }
 

@@ -23,10 +23,14 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     public TextLevelCurrent? _txtLevelCurrent;
     public Inventory? _inventory;
     public List<IChangedNameWeaponSpawn> _nameChangedObservers = [];
+    public List<IEnemyOnDeadObserver> _hudObservers = [];
     public bool _pauseGame;
 
     [NonSerialized]
     private bool profileApplied;
+
+    [NonSerialized]
+    private bool runEnded;
 
     public static GameController? Instance => Slot.Value;
 
@@ -36,11 +40,15 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
 
     public Inventory? Inventory => _inventory;
 
+    /// <summary>Once the run has ended nothing clears the flag again: not the resume button, not a skill choice, not the store.</summary>
     public bool PauseGame
     {
         get => _pauseGame;
-        set => _pauseGame = value;
+        set => _pauseGame = value || runEnded;
     }
+
+    /// <summary>The run has ended (the character died or passed the last level) and stays paused until the scene is left.</summary>
+    public bool RunEnded => runEnded;
 
     /// <summary>
     /// Set once the first frame has read the profile. Until then the character in use is only the catalog's
@@ -104,7 +112,7 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
         }
 
         ProcessLevelGamePlayUpAfterUpgradeSkillChoice();
-        _pauseGame = false;
+        PauseGame = false;
     }
 
     /// <summary>Completes a level-up; the caller clears the pause flag once this returns.</summary>
@@ -144,10 +152,21 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
         _txtCountEnemyDead?.AfterEnemyDespawn();
         _sliderMissionBar?.AfterEnemyDespawn();
         _txtLevelCurrent?.AfterEnemyDespawn();
+        foreach (var observer in _hudObservers)
+        {
+            observer.AfterEnemyDespawn();
+        }
     }
 
+    /// <summary>Labels beyond the HUD's own (the side panels) hear of every counted kill and level-up with it.</summary>
+    public virtual void AddHudObserver(IEnemyOnDeadObserver observer) => _hudObservers.Add(observer);
+
     /// <summary>The character died (or the run passed its last level): the run stops here for good.</summary>
-    public virtual void EndGameLost() => _pauseGame = true;
+    public virtual void EndGameLost()
+    {
+        runEnded = true;
+        _pauseGame = true;
+    }
 
     public virtual int GetCountEnemyDead() => _TolalCountEnemyDead;
 
@@ -162,9 +181,7 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     public virtual string GetTimerIntervalStartAndEndGame()
     {
         var time = GetTimeSinceLevelLoad();
-        var minutes = (int)MathF.Floor(time / 60f);
-        var seconds = (int)MathF.Floor(time % 60f);
-        return NumberText.Clock(minutes, seconds);
+        return NumberText.Clock((int)MathF.Floor(time / 60f), (int)MathF.Floor(time % 60f));
     }
 
     public virtual void AddNameChangedObserver(IChangedNameWeaponSpawn observer) => _nameChangedObservers.Add(observer);

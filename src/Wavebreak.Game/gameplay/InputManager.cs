@@ -26,7 +26,7 @@ public class InputManager : BaseBehaviour, IUpdate, IFixedUpdate
 
     public float PressVertical => pressVertical;
 
-    /// <summary>A finger is on the screen.</summary>
+    /// <summary>A finger is on the screen, or the fire key or trigger is held.</summary>
     public bool Attack => isAttack;
 
     protected override void Awake()
@@ -44,24 +44,33 @@ public class InputManager : BaseBehaviour, IUpdate, IFixedUpdate
     protected virtual void LoadFixedJoystick()
     {
         LoadFirstOfType(ref _fixedJoystick);
-        Log.Info(SceneObject.Name + " : Load FixedJoystick ");
+        if (!IsAuthoring)
+        {
+            Log.Info(SceneObject.Name + " : Load FixedJoystick ");
+        }
     }
 
     public virtual void Update() => SetPositonAndActiveJoyStick();
 
     public virtual void FixedUpdate() => UpdateValuePressFromInput();
 
-    /// <summary>Frozen while the run is paused: a touch then neither moves the joystick nor counts as attacking.</summary>
+    /// <summary>
+    /// Frozen while the run is paused: a touch then neither moves the joystick nor counts as attacking. Only
+    /// lifting the finger still lets go of the handle, or a tap that pauses (the pause button's release comes
+    /// first) would leave the handle held and the character walking on after the resume.
+    /// </summary>
     protected virtual void SetPositonAndActiveJoyStick()
     {
         if (GameController.Instance?.PauseGame == true)
         {
+            ReleaseJoyStickWhenTouchEnds();
             return;
         }
 
         if (Input.TouchCount == 0)
         {
-            isAttack = false;
+            // The fire key is a finger held still: it fires but never moves the joystick.
+            isAttack = Input.GetAction(InputAction.Fire);
             return;
         }
 
@@ -86,6 +95,20 @@ public class InputManager : BaseBehaviour, IUpdate, IFixedUpdate
         {
             isHaveJoy = true;
             _fixedJoystick?.SetEventPointerUp();
+        }
+    }
+
+    protected virtual void ReleaseJoyStickWhenTouchEnds()
+    {
+        if (_fixedJoystick == null || !_fixedJoystick.IsHeld)
+        {
+            return;
+        }
+
+        if (Input.TouchCount == 0 || Input.GetTouch(0).Phase is TouchPhase.Ended or TouchPhase.Canceled)
+        {
+            isHaveJoy = true;
+            _fixedJoystick.SetEventPointerUp();
         }
     }
 
@@ -124,6 +147,14 @@ public class InputManager : BaseBehaviour, IUpdate, IFixedUpdate
         var press = new Vector3(pressHorizontal, pressVertical, 0f);
         var length = press.Length();
         return length > 1e-5f ? press / length : Vector3.Zero;
+    }
+
+    /// <summary>The aiming stick at length 1, or zero when centred; where pushed, it turns the arrow and the gun instead of the joystick.</summary>
+    public virtual Vector3 GetAimInput()
+    {
+        var aim = Input.Aim;
+        var length = aim.Length();
+        return length > 1e-5f ? new Vector3(aim / length, 0f) : Vector3.Zero;
     }
 
     public virtual bool IsInteractJoyStick() => pressHorizontal != 0f || pressVertical != 0f;

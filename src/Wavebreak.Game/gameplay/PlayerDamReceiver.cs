@@ -11,11 +11,27 @@ public class PlayerDamReceiver : MovableDamReceiver
 {
     public PlayerCtrl? _playerCtrl;
     public float _HP_Addtional;
+    public PlayerSound? _playerSound;
 
     protected override void LoadComponents()
     {
         base.LoadComponents();
         LoadPlayerCtrl();
+        LoadPlayerSound();
+    }
+
+    protected virtual void LoadPlayerSound()
+    {
+        if (IsUnset(_playerSound))
+        {
+            _playerSound = Transform.Parent?.SceneObject.GetComponentInChildren<PlayerSound>(true) ?? _playerSound;
+        }
+    }
+
+    protected override void OnHit()
+    {
+        base.OnHit();
+        _playerSound?.RunSoundPlayerHurt();
     }
 
     /// <summary>Enemies and their projectiles touch the character through this trigger.</summary>
@@ -54,9 +70,17 @@ public class PlayerDamReceiver : MovableDamReceiver
 
     public override string GetNameTextDropDeductHP() => TextDropSpawner.txtDeductHPPlayer;
 
-    /// <summary>The character's new level: full health at the new maximum, and alive again.</summary>
+    /// <summary>
+    /// The character's new level: full health at the new maximum. A dead character stays dead: a level-up
+    /// from a kill in the second before the run ends must not stand it up again behind the end panel.
+    /// </summary>
     public virtual void UpdateHealthyWhenUpLevel()
     {
+        if (isDead)
+        {
+            return;
+        }
+
         ReBorn();
         SpawnTextDropByName(_maxHP, TextDropSpawner.txtAddHPPlayer);
     }

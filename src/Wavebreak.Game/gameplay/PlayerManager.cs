@@ -13,6 +13,8 @@ public class PlayerManager : BaseBehaviour
 
     public PlayerCtrl? _currentPlayer;
 
+    public List<IPlayerLevelUpObserver> _playerLevelUpObservers = [];
+
     public static PlayerManager? Instance => Slot.Value;
 
     public PlayerCtrl? CurrentPlayer => _currentPlayer;
@@ -40,6 +42,9 @@ public class PlayerManager : BaseBehaviour
         base.Start();
         Invoke(nameof(SetCurrentPlayer), 0.2f);
     }
+
+    /// <summary>The HUD's character level and its bar, which must follow every level-up of the run.</summary>
+    public virtual void AddPlayerLevelUpObserver(IPlayerLevelUpObserver observer) => _playerLevelUpObservers.Add(observer);
 
     /// <summary>
     /// Activates the character in use. Runs only once the run controller has applied the profile: the early
@@ -90,13 +95,27 @@ public class PlayerManager : BaseBehaviour
         ProcessPlayerUpLevel();
     }
 
-    public virtual bool CheckCanUpLevelPlayer(int killed, int level) =>
-        killed >= (9 * (int)MathF.Pow(level, 2)) + (12 * level) + 20;
+    public virtual bool CheckCanUpLevelPlayer(int killed, int level) => killed >= KillsToLevelUp(level);
+
+    /// <summary>Kills the character needs at <paramref name="level"/> to reach the next one.</summary>
+    public virtual int KillsToLevelUp(int level) => (9 * (int)MathF.Pow(level, 2)) + (12 * level) + 20;
 
     protected virtual void ProcessPlayerUpLevel()
     {
+        foreach (var observer in _playerLevelUpObservers)
+        {
+            observer.AfterPlayerLevelUp();
+        }
+
         var player = _currentPlayer!;
-        player.PlayerDamReceiver?.UpdateHealthyWhenUpLevel();
+        var damReceiver = player.PlayerDamReceiver;
+        if (damReceiver != null && damReceiver.ObjIsDead)
+        {
+            // The level still counts, but a dead character gets neither health nor the glow.
+            return;
+        }
+
+        damReceiver?.UpdateHealthyWhenUpLevel();
         var fxSpawner = FXSpawner.Instance;
         if (fxSpawner == null)
         {

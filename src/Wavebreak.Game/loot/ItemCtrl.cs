@@ -16,6 +16,8 @@ public class ItemCtrl : BaseBehaviour
 
     public ItemSound? _itemSound;
 
+    public ItemPop? _itemPop;
+
     public Transform? Model => _model;
 
     public ItemDespawn? ItemDespawn => itemDespawn;
@@ -24,6 +26,8 @@ public class ItemCtrl : BaseBehaviour
 
     public ItemSound? ItemSound => _itemSound;
 
+    public ItemPop? ItemPop => _itemPop;
+
     protected override void LoadComponents()
     {
         base.LoadComponents();
@@ -31,6 +35,7 @@ public class ItemCtrl : BaseBehaviour
         LoadItemDespawn();
         LoadItemInventory();
         LoadItemSound();
+        LoadItemPop();
     }
 
     protected virtual void LoadModelItem() => LoadChild(ref _model, Transform, "Model");
@@ -42,11 +47,15 @@ public class ItemCtrl : BaseBehaviour
 
     protected virtual void LoadItemSound() => LoadInChildren(ref _itemSound);
 
+    /// <summary>The pop waits hidden, so it is looked up by its child's name.</summary>
+    protected virtual void LoadItemPop() => LoadChild(ref _itemPop, Transform, "Pop");
+
     /// <summary>A reused copy was hidden when it was looted.</summary>
     protected override void OnEnable()
     {
         base.OnEnable();
         _model?.SceneObject.SetActive(true);
+        _itemPop?.SceneObject.SetActive(false);
     }
 
     public virtual void SetItemInventory(ItemInventory itemInventory) => _itemInventory = itemInventory;

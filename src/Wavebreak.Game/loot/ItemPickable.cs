@@ -39,6 +39,7 @@ public class ItemPickable : ItemAbstract
 
         itemCtrl.ItemSound?.RunSoundItemLooted();
         itemCtrl.Model?.SceneObject.SetActive(false);
+        itemCtrl.ItemPop?.Pop();
         itemCtrl.ItemDespawn?.ProcessDespawnItem();
     }
 

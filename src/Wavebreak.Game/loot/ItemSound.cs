@@ -6,14 +6,5 @@ public class ItemSound : ObjSound
 {
     public AudioClip? _auClipLooted;
 
-    public virtual void RunSoundItemLooted()
-    {
-        if (_audi == null)
-        {
-            return;
-        }
-
-        _audi.Clip = _auClipLooted;
-        _audi.Play();
-    }
+    public virtual void RunSoundItemLooted() => PlayClip(_auClipLooted);
 }

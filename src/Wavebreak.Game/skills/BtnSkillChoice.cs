@@ -123,7 +123,7 @@ public class BtnSkillChoice : BaseButton
         if (_txtDescription != null)
         {
             _txtDescription.Content = skillChoiceInfoSO.Description + " + "
-                + skillChoiceInfoSO.Damage.ToString(CultureInfo.InvariantCulture) + " Damage";
+                + ReadableNumber.Format(skillChoiceInfoSO.Damage, CultureInfo.InvariantCulture) + " Damage";
         }
 
         DisplayStartRepresentLevelSkillChoiceLevel(false);
@@ -196,6 +196,9 @@ public class BtnSkillChoice : BaseButton
 
         image.Color = IsColor(image.Color, StarBlinkOn) ? StarBlinkOff : StarBlinkOn;
     }
+
+    /// <summary>Taking a skill sounds like a reward, not like a menu button.</summary>
+    protected override string GetClickClipName() => "SkillChosen";
 
     protected override void OnClick()
     {

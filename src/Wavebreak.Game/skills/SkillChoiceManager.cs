@@ -111,6 +111,7 @@ public class SkillChoiceManager : BaseBehaviour
             return;
         }
 
+        RunSound.Instance?.RunSoundLevelUp();
         inventory.Toggle();
     }
 

@@ -1,7 +1,7 @@
 namespace Wavebreak.Game;
 
-/// <summary>The character's own level against its cap, read once the profile has been applied.</summary>
-public class BarLevelPlayer : BaseBehaviour
+/// <summary>The character's own level against its cap, read once the profile has been applied and at each level-up.</summary>
+public class BarLevelPlayer : BaseBehaviour, IPlayerLevelUpObserver
 {
     public ValueSlider? _valueSlider;
 
@@ -17,7 +17,10 @@ public class BarLevelPlayer : BaseBehaviour
     {
         base.Start();
         Invoke(nameof(UpdateDatalevelPlayer), 0.5f);
+        PlayerManager.Instance?.AddPlayerLevelUpObserver(this);
     }
+
+    public virtual void AfterPlayerLevelUp() => UpdateDatalevelPlayer();
 
     /// <summary>The character in use, or the first character record when none is in use.</summary>
     public virtual void UpdateDatalevelPlayer()

@@ -23,6 +23,8 @@ public static class NumberText
 
     private static readonly Dictionary<float, string> Fractions = [];
 
+    private static readonly Dictionary<float, string> ReadableFractions = [];
+
     private static CultureInfo? fractionsCulture;
 
     public static string Of(int value) =>
@@ -39,24 +41,19 @@ public static class NumberText
             return Whole[(int)value];
         }
 
-        if (!ReferenceEquals(culture, fractionsCulture))
+        return Kept(Fractions, value, culture, static (v, c) => v.ToString(c));
+    }
+
+    /// <summary><see cref="ReadableNumber"/>'s text of a value (at most one decimal), kept like <see cref="Of(float, CultureInfo)"/>.</summary>
+    public static string Readable(float value, CultureInfo culture)
+    {
+        var rounded = MathF.Round(value, 1, MidpointRounding.AwayFromZero);
+        if (rounded >= 0f && rounded < Cached && rounded == MathF.Floor(rounded))
         {
-            Fractions.Clear();
-            fractionsCulture = culture;
+            return Whole[(int)rounded];
         }
 
-        if (Fractions.TryGetValue(value, out var kept))
-        {
-            return kept;
-        }
-
-        var text = value.ToString(culture);
-        if (Fractions.Count < FractionsKept)
-        {
-            Fractions[value] = text;
-        }
-
-        return text;
+        return Kept(ReadableFractions, value, culture, static (v, c) => ReadableNumber.Format(v, c));
     }
 
     /// <summary>"mm:ss", minutes with at least two digits.</summary>
@@ -64,6 +61,29 @@ public static class NumberText
         (uint)minutes < ClockMinutes && (uint)seconds < 60
             ? ClockTexts[(minutes * 60) + seconds]
             : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+
+    private static string Kept(Dictionary<float, string> kept, float value, CultureInfo culture, Func<float, CultureInfo, string> format)
+    {
+        if (!ReferenceEquals(culture, fractionsCulture))
+        {
+            Fractions.Clear();
+            ReadableFractions.Clear();
+            fractionsCulture = culture;
+        }
+
+        if (kept.TryGetValue(value, out var text))
+        {
+            return text;
+        }
+
+        text = format(value, culture);
+        if (kept.Count < FractionsKept)
+        {
+            kept[value] = text;
+        }
+
+        return text;
+    }
 
     private static string[] MakeWhole()
     {

@@ -23,6 +23,7 @@ public class PanelWarningBoss : BaseBehaviour
         CancelInvoke(nameof(DisableWarningBoss));
         Invoke(nameof(DisableWarningBoss), ShownSeconds);
         ProcessScaleObject();
+        RunSound.Instance?.RunSoundBossWarning();
     }
 
     public virtual void DisableWarningBoss()

@@ -1,11 +1,28 @@
+using System.Numerics;
+
 namespace Wavebreak.Game;
 
-/// <summary>The pool of floating numbers shown over hit and healed actors.</summary>
+/// <summary>
+/// The pool of floating numbers shown over hit and healed actors. A new number takes a free spot near the
+/// actor, so a burst of hits on one spot (or on a packed crowd) spreads out instead of printing over itself.
+/// </summary>
 public class TextDropSpawner : Spawner
 {
     public const string txtDeductHPEnemy = "TextDeductHPEnemy";
     public const string txtDeductHPPlayer = "TextDeductHPPlayer";
     public const string txtAddHPPlayer = "TextAddHPPlayer";
+
+    /// <summary>World units around a live number in which a new one would cover it (a few digits wide, one line tall).</summary>
+    public static readonly Vector2 NumberFootprint = new(0.7f, 0.28f);
+
+    // The actor's own spot first, then a line above and below, then beside the column, just clear of it.
+    private static readonly Vector3[] SpreadOffsets =
+    [
+        new(0f, 0f, 0f), new(0f, 0.3f, 0f), new(0f, -0.3f, 0f),
+        new(0.75f, 0.15f, 0f), new(-0.75f, 0.15f, 0f), new(0f, 0.6f, 0f),
+        new(0.75f, -0.15f, 0f), new(-0.75f, -0.15f, 0f), new(0.75f, 0.45f, 0f), new(-0.75f, 0.45f, 0f),
+        new(0f, -0.6f, 0f), new(0.75f, -0.45f, 0f), new(-0.75f, -0.45f, 0f),
+    ];
 
     private static readonly InstanceSlot<TextDropSpawner> Slot = new();
 
@@ -15,5 +32,55 @@ public class TextDropSpawner : Spawner
     {
         base.Awake();
         Slot.Register(this);
+    }
+
+    /// <summary>The first spot near <paramref name="origin"/> that no live number covers, else the least covered one.</summary>
+    public virtual Vector3 GetSpreadPosition(Vector3 origin)
+    {
+        var best = origin;
+        var bestCovered = int.MaxValue;
+        foreach (var offset in SpreadOffsets)
+        {
+            var candidate = origin + offset;
+            var covered = CountNumbersCovering(candidate);
+            if (covered == 0)
+            {
+                return candidate;
+            }
+
+            if (covered < bestCovered)
+            {
+                best = candidate;
+                bestCovered = covered;
+            }
+        }
+
+        return best;
+    }
+
+    protected virtual int CountNumbersCovering(Vector3 spot)
+    {
+        if (_holder == null)
+        {
+            return 0;
+        }
+
+        var covered = 0;
+        for (var i = 0; i < _holder.ChildCount; i++)
+        {
+            var number = _holder.GetChild(i);
+            if (!number.SceneObject.ActiveSelf)
+            {
+                continue;
+            }
+
+            var at = number.Position;
+            if (MathF.Abs(at.X - spot.X) < NumberFootprint.X && MathF.Abs(at.Y - spot.Y) < NumberFootprint.Y)
+            {
+                covered++;
+            }
+        }
+
+        return covered;
     }
 }

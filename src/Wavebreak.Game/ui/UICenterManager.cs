@@ -32,7 +32,13 @@ public class UICenterManager : BaseBehaviour, IFixedUpdate
             return;
         }
 
+        var shownBefore = _panelResetGame.SceneObject.ActiveSelf;
+        var isWin = (GameController.Instance?.Level_Current ?? 0) > GameController.LevelLimit;
         _panelResetGame.SceneObject.SetActive(true);
-        _panelResetGame.SetTextResultGame((GameController.Instance?.Level_Current ?? 0) > GameController.LevelLimit);
+        _panelResetGame.SetTextResultGame(isWin);
+        if (!shownBefore)
+        {
+            RunSound.Instance?.RunSoundEndGame(isWin);
+        }
     }
 }

@@ -134,9 +134,15 @@ public class PlayerWeaponChanged : BaseBehaviour, IFixedUpdate
         return direction.LengthSquared() < 1e-10f ? Vector3.Zero : direction * _localX;
     }
 
-    /// <summary>The first living enemy of the pool, else the joystick (zero when it is centred).</summary>
+    /// <summary>The aiming stick where pushed; else the first living enemy of the pool, else the joystick (zero when it is centred).</summary>
     public virtual Vector3 GetDirectionFollow()
     {
+        var aim = InputManager.Instance?.GetAimInput() ?? Vector3.Zero;
+        if (aim != Vector3.Zero)
+        {
+            return aim;
+        }
+
         var enemy = EnemySpawner.Instance?.GetChildEnemyActive();
         if (enemy == null)
         {

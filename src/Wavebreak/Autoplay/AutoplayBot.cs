@@ -17,6 +17,8 @@ public sealed class AutoplayBot
     private const float WallMargin = 1.5f;
     private const float WallWeight = 3f;
     private const float CentrePull = 0.02f;
+    private const float GoalSafeDistance = 1.2f;
+    private const float GoalWeight = 1.5f;
 
     // Elbow room: the distance to the closest threat ahead counts on its own, up to a reach, besides the
     // sum of all threats; without it the bot drifts into the gap between two enemies.
@@ -27,6 +29,7 @@ public sealed class AutoplayBot
 
     private readonly BotPointer pointer = new();
     private readonly List<IAutoplayChooser> choosers = [];
+    private readonly List<IAutoplayGoal> goals = [];
     private bool tapping;
     private Vector2 steer = Vector2.UnitX;
 
@@ -35,6 +38,9 @@ public sealed class AutoplayBot
     public void Attach(EngineHost host) => host.InputOverride = Apply;
 
     public void AddChooser(IAutoplayChooser chooser) => choosers.Add(chooser);
+
+    /// <summary>Places worth walking to (the store); the first goal that wants something wins over loot.</summary>
+    public void AddGoal(IAutoplayGoal goal) => goals.Add(goal);
 
     private void Apply(InputState input)
     {
@@ -104,7 +110,8 @@ public sealed class AutoplayBot
     private Vector2 ChooseDirection(Vector2 me)
     {
         var nearest = NearestThreat(me);
-        var loot = nearest > SafeDistance ? NearestPickUp(ItemDropSpawner.Instance?.Holder, me) : null;
+        var goal = nearest > GoalSafeDistance ? CurrentGoal() : null;
+        var loot = goal == null && nearest > SafeDistance ? NearestPickUp(ItemDropSpawner.Instance?.Holder, me) : null;
         var best = steer;
         var bestScore = float.NegativeInfinity;
         for (var i = 0; i < Headings; i++)
@@ -119,6 +126,11 @@ public sealed class AutoplayBot
                 score -= 0.25f * Vector2.Distance(ahead, target);
             }
 
+            if (goal is { } place)
+            {
+                score -= GoalWeight * Vector2.Distance(ahead, place);
+            }
+
             if (score > bestScore)
             {
                 bestScore = score;
@@ -128,6 +140,19 @@ public sealed class AutoplayBot
 
         steer = best;
         return steer;
+    }
+
+    private Vector2? CurrentGoal()
+    {
+        foreach (var goal in goals)
+        {
+            if (goal.GoalPoint() is { } point)
+            {
+                return point;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Walls and corners are where a crowd pins the character, so nearing them costs more and more.</summary>

@@ -18,4 +18,25 @@ public static class ButtonTap
         var area = rect.GetWorldRect();
         return canvas.CanvasToScreenPoint(area.Center);
     }
+
+    /// <summary>Scrolls the list holding <paramref name="row"/> until the row is inside its viewport, as a player's swipe would.</summary>
+    public static void ScrollIntoView(Component row)
+    {
+        var scroll = row.GetComponentInParent<ScrollRect>();
+        var view = scroll?.ViewRect?.GetWorldRect();
+        var rect = row.SceneObject.RectTransform?.GetWorldRect();
+        if (scroll == null || view is not { } v || rect is not { } r)
+        {
+            return;
+        }
+
+        if (r.YMax > v.YMax)
+        {
+            scroll.ScrollBy(new Vector2(0f, v.YMax - r.YMax));
+        }
+        else if (r.Y < v.Y)
+        {
+            scroll.ScrollBy(new Vector2(0f, v.Y - r.Y));
+        }
+    }
 }

@@ -23,6 +23,18 @@ public sealed class PlayStats
     private GameController? current;
     private readonly List<JsonObject> finished = [];
 
+    // What the HUD's counters read, next to the purse they show: a stale label shows up as a mismatch.
+    private static readonly (string Hud, string Purse, string Label, ItemCode Code)[] Counters =
+    [
+        ("hudGold", "gold", "txtMoneyGold", ItemCode.GoldOre),
+        ("hudDiamond", "diamond", "txtMoneyDiamond", ItemCode.DiamondOre),
+        ("hudGreen", "green", "txtMoneyGreenItem", ItemCode.GreenItemOre),
+    ];
+
+    private readonly Text?[] hudLabels = new Text?[Counters.Length];
+    private readonly string[] hudTexts = ["", "", ""];
+    private readonly int[] purse = new int[Counters.Length];
+
     public void Sample()
     {
         var game = GameController.Instance;
@@ -41,6 +53,7 @@ public sealed class PlayStats
             }
 
             current = game;
+            Array.Clear(hudLabels);
             hasBaseline = false;
             peakLiveEnemies = 0;
             Array.Clear(gained);
@@ -66,6 +79,22 @@ public sealed class PlayStats
             {
                 gained[i] = game.GetMoneyFromCurrentPlayer(Currencies[i]) - baseline[i];
             }
+        }
+
+        SampleCounters(game);
+    }
+
+    private void SampleCounters(GameController game)
+    {
+        for (var i = 0; i < Counters.Length; i++)
+        {
+            if (hudLabels[i] == null || !hudLabels[i].IsAlive())
+            {
+                hudLabels[i] = Scene.Find(Counters[i].Label)?.GetComponent<Text>();
+            }
+
+            hudTexts[i] = hudLabels[i]?.Content ?? "";
+            purse[i] = game.GetMoneyFromCurrentPlayer(Counters[i].Code);
         }
     }
 
@@ -108,5 +137,11 @@ public sealed class PlayStats
         ["goldGained"] = gained[0],
         ["diamondsGained"] = gained[1],
         ["greenGained"] = gained[2],
+        [Counters[0].Hud] = hudTexts[0],
+        [Counters[0].Purse] = purse[0],
+        [Counters[1].Hud] = hudTexts[1],
+        [Counters[1].Purse] = purse[1],
+        [Counters[2].Hud] = hudTexts[2],
+        [Counters[2].Purse] = purse[2],
     };
 }

@@ -5,8 +5,8 @@ using Wavebreak.Game;
 namespace Wavebreak;
 
 /// <summary>
-/// After a run ends and its panel has played out, presses replay while runs are left; after the last one it
-/// asks the program to quit.
+/// After a run ends and its panel has played out, goes home while runs are left (the lobby's chooser then
+/// presses play again); after the last one it asks the program to quit.
 /// </summary>
 public sealed class ReplayChooser(int runs) : IAutoplayChooser
 {
@@ -38,6 +38,7 @@ public sealed class ReplayChooser(int runs) : IAutoplayChooser
         }
 
         RunsStarted++;
-        return ButtonTap.ScreenPointOf(replay);
+        var home = replay.Transform.Parent?.Find("btnHome")?.SceneObject.GetComponent<ButtonExitScene>();
+        return ButtonTap.ScreenPointOf(home ?? (Component)replay);
     }
 }

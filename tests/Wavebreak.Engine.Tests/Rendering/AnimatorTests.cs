@@ -128,4 +128,50 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal("", animator.CurrentStateName);
         Assert.Equal(0f, animator.CurrentStateLength);
     }
+
+    /// <summary>
+    /// A UI picture whose owner assigns the controller every fixed step, as the character pictures do: the
+    /// frames must keep moving, and another controller must start from its first frame.
+    /// </summary>
+    [Fact]
+    public void ImageIsDrivenAndReassigningTheSameControllerEveryStepKeepsItPlaying()
+    {
+        Image image = null!;
+        ControllerEveryStep picture = null!;
+        fx.Load(
+            _ =>
+            {
+                var canvas = UiBuild.Canvas();
+                var obj = UiBuild.Rect("Picture", canvas.Transform, 0f, 0f, 100f, 100f);
+                image = obj.AddComponent<Image>();
+                obj.AddComponent<Animator>();
+                picture = obj.AddComponent<ControllerEveryStep>(p => p.Controller = controller);
+            },
+            "ImagePicture");
+
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 40; i++)
+        {
+            fx.Host.Frame();
+            seen.Add(image.Sprite?.Name ?? "");
+        }
+
+        seen.Remove("");
+        Assert.Equal(4, seen.Count);
+
+        var other = new AnimatorController("Player_01_Represent");
+        other.AddState("Idle", Frames("Move", 6), 12f);
+        picture.Controller = other;
+        fx.Host.RunFrames(2);
+        Assert.Equal("Enemy_04_Move_0", image.Sprite!.Name);
+        fx.Host.RunFrames(10);
+        Assert.NotEqual("Enemy_04_Move_0", image.Sprite!.Name);
+    }
+
+    private sealed class ControllerEveryStep : Behaviour, IFixedUpdate
+    {
+        public AnimatorController? Controller;
+
+        public void FixedUpdate() => GetComponent<Animator>()!.Controller = Controller;
+    }
 }

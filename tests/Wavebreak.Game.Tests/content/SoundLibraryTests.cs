@@ -5,9 +5,15 @@ namespace Wavebreak.Game.Tests;
 
 public class SoundLibraryTests
 {
-    private static readonly string[] Effects = ["Hit", "EnemyDeath", "Loot", "LevelUp", "Upgrade", "Button", "BossWarning"];
+    private static readonly string[] Effects =
+    [
+        "Hit", "EnemyDeath", "Loot", "LootGem", "LevelUp", "SkillChosen", "Upgrade", "Button", "BossWarning", "BossArrival",
+        "PlayerHurt", "ShotKunai", "ShotSword", "ShotGun", "ShotGatling", "StingWin", "StingLose",
+    ];
 
-    public static TheoryData<string> AllNames() => [.. Effects, "Music_BG"];
+    public static TheoryData<string> AllNames() => [.. Effects, "Music_BG", "Music_Menu"];
+
+    public static TheoryData<string> MusicNames() => ["Music_BG", "Music_Menu"];
 
     public static TheoryData<string> EffectNames() => [.. Effects];
 
@@ -34,11 +40,12 @@ public class SoundLibraryTests
         Assert.InRange(Math.Abs(samples[^1]), 0f, 0.02f);
     }
 
-    [Fact]
-    public void MusicLastsAtLeastThirtySecondsAndLoopsWithoutAJump()
+    [Theory]
+    [MemberData(nameof(MusicNames))]
+    public void MusicLastsAtLeastThirtySecondsAndLoopsWithoutAJump(string name)
     {
         SoundLibrary.SynthesizeAll();
-        var music = AudioClips.Get("Music_BG")!;
+        var music = AudioClips.Get(name)!;
         var s = music.Samples;
 
         Assert.True(music.Length >= 30f, $"music is {music.Length} s");

@@ -17,7 +17,7 @@ public sealed class ProfileCatalog
     [
         new() { Name = "Weapon_01", NameEquipment = "Shuriken", LevelMax = 10, Level_Current = 1, Base_Damage = 4, Base_Speed = 5, Speed_Limit = 9 },
         new() { Name = "Weapon_04", NameEquipment = "Katana", LevelMax = 10, Level_Current = 0, Base_Damage = 3, Base_Speed = 4, Speed_Limit = 8 },
-        new() { Name = "Weapon_08", NameEquipment = "Gatling", LevelMax = 10, Level_Current = 0, Base_Damage = 2, Base_Speed = 8, Speed_Limit = 12 },
+        new() { Name = "Weapon_08", NameEquipment = "Shotgun", LevelMax = 10, Level_Current = 0, Base_Damage = 2, Base_Speed = 8, Speed_Limit = 12 },
     ];
 
     public List<ArmorInfoSO> Armors { get; } =

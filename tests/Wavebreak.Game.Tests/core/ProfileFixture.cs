@@ -31,13 +31,14 @@ public sealed class ProfileFixture : IDisposable
     public MemoryLogSink LogSink => Engine.LogSink;
 
     /// <summary>Builds the scene and runs its first frame, where the profile is read.</summary>
-    public void Start(float? runSeconds = null)
+    public void Start(float? runSeconds = null, Action? alsoBuild = null)
     {
         engine = new EngineFixture();
         engine.Load(_ =>
         {
             Ctrl = new SceneObject("SystemCtrl").AddComponent<MySystemCtrl>(Catalog.FillInto);
             Save = new SceneObject("SaveManager").AddComponent<TestSaveManager>(s => s.RunSeconds = runSeconds);
+            alsoBuild?.Invoke();
         });
         engine.Host.Frame();
     }

@@ -19,7 +19,7 @@ public sealed class RecordFormulaTests
     [InlineData("Weapon_08", ObjCode.Gun, 19, 20, 10)]
     [InlineData("Weapon_08", ObjCode.Gun, 20, 20, 6)]
     [InlineData("Weapon_07", ObjCode.Gun, 20, 20, 1)]
-    public void ProjectilesPerShotFollowTheFamilyAndTheGatlingRule(string name, ObjCode family, int level, int levelMax, int expected)
+    public void ProjectilesPerShotFollowTheFamilyAndTheShotgunRule(string name, ObjCode family, int level, int levelMax, int expected)
     {
         var weapon = new WeaponInfSO { Name = name, ObjCode = family, Level_Current = level, LevelMax = levelMax };
 

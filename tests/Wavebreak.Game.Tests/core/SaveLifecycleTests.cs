@@ -16,7 +16,7 @@ public sealed class SaveLifecycleTests : IDisposable
         var file = fx.ReadFile();
         Assert.NotNull(file);
         Assert.Equal([(ItemCode.GoldOre, 100), (ItemCode.DiamondOre, 5), (ItemCode.GreenItemOre, 0)], file.Moneys.Select(e => (e.ItemCode, e.CountItem)));
-        Assert.Equal([("Shuriken", 1), ("Katana", 0), ("Gatling", 0)], file.AllDataWeapons.Select(e => (e.NameEquipment, e.Level_Current)));
+        Assert.Equal([("Shuriken", 1), ("Katana", 0), ("Shotgun", 0)], file.AllDataWeapons.Select(e => (e.NameEquipment, e.Level_Current)));
         Assert.Equal([("Vest", 1), ("Plate", 0)], file.AllDataArmors.Select(e => (e.NameEquipment, e.Level_Current)));
         Assert.Equal([("Mitts", 1), ("Gauntlets", 0)], file.AllDataGloves.Select(e => (e.NameEquipment, e.Level_Current)));
         Assert.Equal([("Sandals", 1), ("Greaves", 0)], file.AllDataBoots.Select(e => (e.NameEquipment, e.Level_Current)));
@@ -156,7 +156,7 @@ public sealed class SaveLifecycleTests : IDisposable
     }
 
     [Fact]
-    public void AFileOver16MiBIsUnreadableAndKeptAside()
+    public void AFileOverTheSizeCapIsUnreadableAndKeptAside()
     {
         using (var stream = File.Create(fx.SavePath))
         {
@@ -171,6 +171,28 @@ public sealed class SaveLifecycleTests : IDisposable
     }
 
     /// <summary>The profile a first start would write for the authored catalog, then edited.</summary>
+    [Theory]
+    // A save from when the spread gun was named "Gatling" and the gatling "Assault Rifle": its levels follow the weapons.
+    [InlineData(new[] { "Gatling", "Assault Rifle" }, 4, new[] { "Shuriken", "Katana", "Shotgun", "Gatling" })]
+    // A save with today's names, where "Gatling" is the gatling: nothing is renamed.
+    [InlineData(new[] { "Gatling", "Shotgun" }, 6, new[] { "Shuriken", "Katana", "Gatling", "Shotgun" })]
+    public void TheTwoGunsKeepTheirLevelsAcrossTheirRenaming(string[] storedNames, int shotgunLevel, string[] savedNames)
+    {
+        fx.WriteFile(Stored(d =>
+        {
+            d.AllDataWeapons.RemoveAt(2);
+            d.AllDataWeapons.Add(new() { NameEquipment = storedNames[0], Level_Current = 4 });
+            d.AllDataWeapons.Add(new() { NameEquipment = storedNames[1], Level_Current = 6 });
+        }));
+
+        fx.Start();
+        Assert.Equal("Shotgun", fx.Catalog.Weapons[2].NameEquipment);
+        Assert.Equal(shotgunLevel, fx.Catalog.Weapons[2].Level_Current);
+        fx.Stop();
+
+        Assert.Equal(savedNames, fx.ReadFile()!.AllDataWeapons.Select(e => e.NameEquipment));
+    }
+
     private static DataManager Stored(Action<DataManager> edit)
     {
         var c = new ProfileCatalog();

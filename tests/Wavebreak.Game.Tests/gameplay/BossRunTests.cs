@@ -31,6 +31,10 @@ public sealed class BossRunTests : IDisposable
         var bot = new AutoplayBot();
         var chooser = new SkillOfferChooser();
         bot.AddChooser(chooser);
+        // The run has a store: the bot answers its question like a player, or the run would wait on it.
+        var store = new StoreChooser();
+        bot.AddChooser(store);
+        bot.AddGoal(store);
         bot.Attach(fx.Host);
         fx.Host.LoadSceneNow(ScenePlayBuilder.SceneName);
         fx.Host.RunSeconds(1f);

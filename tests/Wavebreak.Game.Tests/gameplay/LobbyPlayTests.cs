@@ -17,7 +17,7 @@ public sealed class LobbyPlayTests : IDisposable
     }
 
     [Fact]
-    public void ClickingPlayInTheStandInLobbyOpensARun()
+    public void ClickingPlayInTheLobbyOpensARun()
     {
         Assert.True(GameContent.Prepare(out var error), error);
         Application.PersistentDataPath = dir;
@@ -34,5 +34,22 @@ public sealed class LobbyPlayTests : IDisposable
 
         Assert.Equal(ScenePlayBuilder.SceneName, SceneManager.GetActiveScene()!.Name);
         Assert.True(File.Exists(Path.Combine(dir, SaveManager.FileName)));
+    }
+
+    [Fact]
+    public void EnterInTheLobbyPressesTheFocusedPlayButton()
+    {
+        Assert.True(GameContent.Prepare(out var error), error);
+        Application.PersistentDataPath = dir;
+        using var fx = new EngineFixture();
+        BuildScenes.Register(fx.Host);
+        fx.Host.LoadSceneNow(0);
+        fx.Host.RunFrames(2);
+        Assert.Equal("btnPlay", fx.Host.Presentation.Focus.Focused?.SceneObject.Name);
+
+        fx.Backend.Hold(InputAction.Submit);
+        fx.Host.RunFrames(2);
+
+        Assert.Equal(ScenePlayBuilder.SceneName, SceneManager.GetActiveScene()!.Name);
     }
 }

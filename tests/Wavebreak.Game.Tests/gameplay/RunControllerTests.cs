@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wavebreak.Content;
 
 namespace Wavebreak.Game.Tests;
 
@@ -125,6 +126,73 @@ public sealed class RunControllerTests : IDisposable
             Assert.True(glow.SceneObject.ActiveSelf);
             Assert.Equal(fx.Player.Transform.Position.Y - 0.5f, glow.Position.Y, 5);
         }
+    }
+
+    [Fact]
+    public void ACharacterLevelUpInTheSecondAfterDeathLeavesItDeadAndTheRunStillEnds()
+    {
+        fx.Start();
+        var receiver = fx.Player.PlayerDamReceiver!;
+        receiver.DeductHP(receiver.MaxHP);
+        fx.PlayerSO.Kill_Enemy = 40;
+
+        fx.Kill(1);
+
+        Assert.Equal(2, fx.PlayerSO.Level_Player_Current);
+        Assert.True(receiver.ObjIsDead);
+        Assert.Equal(0f, receiver.CurrentHp);
+        Assert.Equal(0, FXSpawner.Instance!.SpawnedCount);
+        fx.Engine.Host.RunSeconds(1.05f);
+        Assert.True(fx.Game.PauseGame);
+        Assert.True(receiver.ObjIsDead);
+    }
+
+    [Fact]
+    public void TheHudsCharacterLevelAndItsBarFollowEveryLevelUpOfTheRun()
+    {
+        fx.Start();
+        var bar = Scene.Find("SliderLevelPlayer")!.GetComponent<Slider>()!;
+        Assert.Equal("1", Label("txtLevelPlayerCurrent"));
+
+        for (var level = 2; level <= 3; level++)
+        {
+            fx.PlayerSO.Kill_Enemy = (9 * (level - 1) * (level - 1)) + (12 * (level - 1)) + 19;
+            fx.Kill(1);
+
+            Assert.Equal(level.ToString(CultureInfo.InvariantCulture), Label("txtLevelPlayerCurrent"));
+            Assert.Equal((float)level / fx.PlayerSO.Level_Max, bar.Value, 5);
+        }
+    }
+
+    /// <summary>What a player can still do once the end panel is up: resume from the pause panel, or finish a skill choice.</summary>
+    [Theory]
+    [InlineData("resume")]
+    [InlineData("skill choice")]
+    public void AnEndedRunStaysPausedWhateverClearsThePauseAfterwards(string clearer)
+    {
+        HeldSkillOffer offer = null!;
+        fx.Start(() =>
+        {
+            offer = new SceneObject("SkillChoiceManager").AddComponent<HeldSkillOffer>();
+            RunScreensBuilder.BuildGeneral();
+        });
+        var receiver = fx.Player.PlayerDamReceiver!;
+        receiver.DeductHP(receiver.MaxHP);
+        fx.Engine.Host.RunSeconds(1.05f);
+        Assert.True(fx.Game.PauseGame);
+
+        if (clearer == "resume")
+        {
+            UIGeneralManagerCtrl.Instance!.TogglePanelPauseGame(true);
+        }
+        else
+        {
+            offer.Choose();
+        }
+
+        fx.Engine.Host.RunSeconds(0.5f);
+        Assert.True(fx.Game.PauseGame);
+        Assert.True(fx.Game.RunEnded);
     }
 
     private static int HealTexts()

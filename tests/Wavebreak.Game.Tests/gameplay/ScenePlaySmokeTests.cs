@@ -23,7 +23,7 @@ public sealed class ScenePlaySmokeTests : IDisposable
     }
 
     [Fact]
-    public void ThePlaySceneRunsFiveSecondsWithoutErrorsAndShowsExactlyOneCharacter()
+    public void ThePlaySceneRunsFiveSecondsWithoutErrorsWritesItsOnceLinesOnceAndShowsExactlyOneCharacter()
     {
         using var fx = new EngineFixture();
         BuildScenes.Register(fx.Host);
@@ -33,6 +33,7 @@ public sealed class ScenePlaySmokeTests : IDisposable
         fx.Host.RunSeconds(5f);
 
         Assert.DoesNotContain(fx.LogSink.Entries, e => e.Level == LogLevel.Error);
+        Assert.Single(fx.LogSink.Entries, e => e.Message == "InputManager : Load FixedJoystick ");
         var players = PlayerManager.Instance!.Transform;
         var shown = Enumerable.Range(0, players.ChildCount).Select(players.GetChild).Where(t => t.SceneObject.ActiveSelf).ToList();
         Assert.Equal(ScenePlayBuilder.PlayerNames.Length, players.ChildCount);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wavebreak.Content;
 
 namespace Wavebreak.Game.Tests;
 
@@ -40,8 +41,54 @@ public sealed class TouchInputTests : IDisposable
         Assert.False(fx.Input.Attack);
         Assert.Equal(0f, fx.Input.PressHorizontal);
         Assert.Equal(Vector3.Zero, fx.Input.GetNomalizePressInput());
-        Assert.Equal(0.1f, HandleAlpha);
+        Assert.Equal(ActiveJoyStick.IdleAlpha, HandleAlpha);
         Assert.Equal(touch, fx.JoystickCentre);
+    }
+
+    [Fact]
+    public void KeysSteerTheCharacterWithTheJoystickHidden()
+    {
+        fx.Start();
+        var start = fx.Player.Transform.Position.Y;
+
+        fx.Engine.Backend.Axes = new Vector2(0f, 1f);
+        fx.Engine.Host.RunSeconds(0.5f);
+
+        Assert.True(fx.Player.Transform.Position.Y > start + 0.3f);
+        Assert.Equal(ActiveJoyStick.IdleAlpha, HandleAlpha);
+    }
+
+    /// <summary>The button's release pauses before the joystick hears of it; a finger that wobbled on the button had dragged the handle.</summary>
+    [Fact]
+    public void TappingPauseAndResumeLeavesNoHeldHandleNorAVisibleRing()
+    {
+        fx.Start(() => RunScreensBuilder.BuildGeneral());
+        var overlay = UIGeneralManagerCtrl.Instance!;
+
+        Tap(overlay.Transform.Find("UITopLeft/btnPause")!);
+        Assert.True(fx.Game.PauseGame);
+        Assert.False(fx.Joystick.IsHeld);
+        Assert.Equal(ActiveJoyStick.IdleAlpha, HandleAlpha);
+
+        Tap(overlay.PanelPauseGame!.Find("imgBoard/btnResume")!);
+        Assert.False(fx.Game.PauseGame);
+        fx.Engine.Host.RunFrames(3);
+        Assert.False(fx.Joystick.IsHeld);
+        Assert.Equal(0f, fx.Input.PressHorizontal);
+        Assert.Equal(0f, fx.Input.PressVertical);
+        Assert.Equal(ActiveJoyStick.IdleAlpha, HandleAlpha);
+    }
+
+    private void Tap(Transform button)
+    {
+        var canvas = button.SceneObject.GetComponentInParent<Canvas>()!;
+        var centre = canvas.CanvasToScreenPoint(((RectTransform)button).GetWorldRect().Center);
+        Pointer.Press(centre);
+        fx.Engine.Host.Frame();
+        Pointer.MoveTo(centre + new Vector2(6f, 4f));
+        fx.Engine.Host.Frame();
+        Pointer.Release();
+        fx.Engine.Host.RunFrames(2);
     }
 
     [Fact]

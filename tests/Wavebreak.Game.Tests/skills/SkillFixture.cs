@@ -28,13 +28,14 @@ public sealed class SkillFixture : IDisposable
 
     public Transform Rows => SkillChoiceUISpawner.Instance!.Holder!;
 
-    public void Start()
+    public void Start(Action? addToScene = null)
     {
         Assert.True(RecordCatalog.UseEmbeddedRecords(out var error), error);
         Play.Start(() =>
         {
             SkillScene.Add();
             Enemies = new SceneObject("TestEnemies").Transform;
+            addToScene?.Invoke();
         });
     }
 

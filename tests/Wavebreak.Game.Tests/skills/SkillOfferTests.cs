@@ -112,6 +112,23 @@ public sealed class SkillOfferTests : IDisposable
         Assert.Equal(2, fx.Game.Level_Current);
     }
 
+    /// <summary>The quota kill also levels the character, whose level-up must not stand it up again and open the offer.</summary>
+    [Fact]
+    public void AQuotaKillInTheSecondAfterDeathOpensNoPanelEvenWhenItLevelsTheCharacter()
+    {
+        fx.Start();
+        fx.Play.Player.PlayerDamReceiver!.DeductHP(100000f);
+        fx.Play.PlayerSO.Kill_Enemy = 40;
+
+        fx.ReachQuota();
+
+        Assert.False(fx.PanelRoot.ActiveSelf);
+        Assert.Equal(2, fx.Game.Level_Current);
+        fx.Play.Engine.Host.RunSeconds(1.05f);
+        Assert.True(fx.Game.PauseGame);
+        Assert.False(fx.PanelRoot.ActiveSelf);
+    }
+
     [Fact]
     public void ATapRaisesTheLevelPulsesTheStarLocksTheOfferZoomsOutAt1_3AndResumesOneLevelHigherAt1_8()
     {
@@ -216,6 +233,9 @@ public sealed class SkillButtonTests : IDisposable
     [InlineData(12.5f, 0, "Burns. + 12.5 Damage")]
     [InlineData(10f, 2, "Burns. + 14 Damage")]
     [InlineData(8f, 1, "Burns. + 9.6 Damage")]
+    [InlineData(12f, 1, "Burns. + 14.4 Damage")]
+    [InlineData(6f, 4, "Burns. + 10.8 Damage")]
+    [InlineData(25f, 1, "Burns. + 30 Damage")]
     public void TheDescriptionEndsWithTheDamageOfTheCurrentLevel(float baseDamage, int level, string expected)
     {
         var previous = CultureInfo.CurrentCulture;

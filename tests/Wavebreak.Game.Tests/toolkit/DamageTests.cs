@@ -35,7 +35,8 @@ public sealed class DamageTests : IDisposable
         {
             var copy = texts.Holder.GetChild(i).SceneObject;
             Assert.True(copy.ActiveSelf);
-            Assert.Equal(new Vector3(2, 3, 0), copy.Transform.Position);
+            // At the actor, or close beside it when a live number already covers that spot.
+            Assert.InRange(Vector3.Distance(new Vector3(2, 3, 0), copy.Transform.Position), 0f, i == 0 ? 0f : 0.6f);
             shown.Add(copy.GetComponentInChildren<TextDropRealtimeCtrl>()!._Damage);
         }
 

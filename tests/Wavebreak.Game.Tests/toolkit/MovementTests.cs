@@ -94,7 +94,7 @@ public sealed class MovementTests : IDisposable
     [Fact]
     public void TheControllerFindsItsPartsAndTheStoredSpeedIsTheRecords()
     {
-        Resources.UseSource(new MemoryResourceSource().Add("MovableObj/Player/Player_01", """{ "speed": 0.8 }"""));
+        Resources.UseSource(new MemoryResourceSource().Add("MovableObj/Player/Player_01", """{ "ObjName": "Ninja", "speed": 0.8 }"""));
         MovableObjCtrl ctrl = null!;
         ProbeMovement movement = null!;
         fx.Load(_ =>

@@ -195,4 +195,43 @@ public sealed class HudTests : IDisposable
         Assert.Equal(start.Y + 0.5f, copy.Position.Y, 1);
         Assert.Equal("3", copy.SceneObject.GetComponentInChildren<Text>()!.Content);
     }
+
+    [Fact]
+    public void HitsOnOneSpotSpreadOutAndANumberAtTheEdgeIsKeptInsideTheView()
+    {
+        fx.Start(() =>
+        {
+            var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
+            camera.AddComponent<Camera>();
+        });
+        var receiver = fx.Player.PlayerDamReceiver!;
+        var holder = TextDropSpawner.Instance!.Holder!;
+
+        for (var i = 0; i < 4; i++)
+        {
+            receiver.SpawnTextDropByName(14.400001f, TextDropSpawner.txtDeductHPEnemy);
+        }
+
+        fx.Engine.Host.Frame();
+        var spots = Enumerable.Range(0, holder.ChildCount).Select(i => holder.GetChild(i).Position).ToList();
+        Assert.Equal(4, spots.Count);
+        for (var i = 0; i < spots.Count; i++)
+        {
+            for (var j = i + 1; j < spots.Count; j++)
+            {
+                var apart = spots[i] - spots[j];
+                Assert.True(MathF.Abs(apart.X) >= TextDropSpawner.NumberFootprint.X || MathF.Abs(apart.Y) >= TextDropSpawner.NumberFootprint.Y, $"{i} and {j} overlap");
+            }
+        }
+
+        fx.Player.Transform.Position = new Vector3(4.6f, -3.6f, 0f);
+        receiver.SpawnTextDropByName(123456f, TextDropSpawner.txtDeductHPEnemy);
+        fx.Engine.Host.RunSeconds(0.5f);
+        var label = holder.GetChild(4).SceneObject.GetComponentInChildren<Text>()!;
+        var half = label.PreferredSize * 0.005f;
+        var view = Camera.Main!.WorldView;
+        Assert.InRange(label.Transform.Position.X + half.X, view.X, view.XMax);
+        Assert.InRange(label.Transform.Position.Y - half.Y, view.Y, view.YMax);
+        Assert.Equal("123456", label.Content);
+    }
 }

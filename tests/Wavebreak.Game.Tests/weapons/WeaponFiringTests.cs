@@ -56,7 +56,7 @@ public sealed class WeaponFiringTests : IDisposable
     }
 
     [Fact]
-    public void TheGatlingAtItsTopLevelFiresSixBulletsFromTheMuzzleSpreadOver125Degrees()
+    public void TheShotgunAtItsTopLevelFiresSixPelletsFromTheMuzzleSpreadOver125Degrees()
     {
         rig.Weapon(8).Level_Current = rig.Weapon(8).LevelMax;
         rig.Start(8);

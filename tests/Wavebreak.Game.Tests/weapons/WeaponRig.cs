@@ -14,7 +14,7 @@ internal sealed class WeaponRig : IDisposable
 {
     public WeaponRig()
     {
-        Resources.UseSource(new MemoryResourceSource().Add("MovableObj/Player/Player_01", "{}"));
+        Resources.UseSource(new MemoryResourceSource().Add("MovableObj/Player/Player_01", """{ "ObjName": "Ninja" }"""));
         for (var n = 1; n <= 9; n++)
         {
             Records.Add(new WeaponInfSO

@@ -22,7 +22,7 @@ public static class BossTemplates
 
     public static SceneObject BuildBoss(string name, Transform parent)
     {
-        var root = EnemyTemplates.BuildEnemy<EnemyBossCtrl, BossMovement>(name, parent);
+        var root = EnemyTemplates.BuildEnemy<EnemyBossCtrl, BossMovement>(name, parent, "BossArrival");
         var muzzle = new SceneObject("SpawnPoint", root.Transform.Find("Model"));
         muzzle.Transform.LocalPosition = MuzzleOffset;
 

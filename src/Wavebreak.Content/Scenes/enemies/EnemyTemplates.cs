@@ -45,8 +45,8 @@ public static class EnemyTemplates
     /// </summary>
     public static SceneObject BuildEnemy(string name, Transform parent) => BuildEnemy<EnemyCtrl, EnemyMovement>(name, parent);
 
-    /// <summary>The same layout with another controller and movement (the bosses').</summary>
-    public static SceneObject BuildEnemy<TCtrl, TMovement>(string name, Transform parent)
+    /// <summary>The same layout with another controller and movement, and a clip each copy announces itself with (the bosses').</summary>
+    public static SceneObject BuildEnemy<TCtrl, TMovement>(string name, Transform parent, string? arrivalClip = null)
         where TCtrl : EnemyCtrl, new()
         where TMovement : EnemyMovement, new()
     {
@@ -68,6 +68,7 @@ public static class EnemyTemplates
             r.Sprite = Sprites.Get(name);
             r.SortingOrder = BodySortingOrder;
         });
+        model.AddComponent<SpriteFlash>(f => (f._flashColor, f._flashWhite) = (new Color(1f, 0.8f, 0.75f), 0.7f));
         var animation = new SceneObject("Animation", model.Transform);
         var controller = ArtAnimators.Actor(name);
         animation.AddComponent<Animator>(a =>
@@ -84,7 +85,12 @@ public static class EnemyTemplates
         new SceneObject("EnemyDespawn", root.Transform).AddComponent<EnemyDespawn>();
         var sound = new SceneObject("EnemySound", root.Transform);
         sound.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
-        sound.AddComponent<EnemySound>(s => s._auClipDead = AudioClips.Get("EnemyDeath"));
+        sound.AddComponent<EnemySound>(s =>
+        {
+            s._auClipDead = AudioClips.Get("EnemyDeath");
+            s._auClipHit = AudioClips.Get("Hit");
+            s._auClipArrival = arrivalClip == null ? null : AudioClips.Get(arrivalClip);
+        });
         return root;
     }
 }

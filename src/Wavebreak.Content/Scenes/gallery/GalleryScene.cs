@@ -19,6 +19,9 @@ public static class GalleryScene
         var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
         camera.AddComponent<Camera>(c => c.BackgroundColor = Color.FromBytes(28, 32, 46));
 
+        MenuParts.WindowBackdropAround();
+        var panels = SidePanelsBuilder.Build();
+        new SceneObject("SidePanelSample").AddComponent<GallerySidePanels>(g => g.Panels = panels.Transform);
         var canvas = SceneObject.CreateUI("Canvas");
         canvas.AddComponent<Canvas>();
         var root = canvas.Transform;

@@ -84,6 +84,14 @@ public static class ArenaBuilder
         var columns = (int)MathF.Ceiling(GroundHalfExtent * 2f / step.X);
         var rows = (int)MathF.Ceiling(GroundHalfExtent * 2f / step.Y);
         var start = new Vector2(-(columns - 1) * step.X, -(rows - 1) * step.Y) * 0.5f;
+        // Beyond the game area, a wider window shows the same ground running on, darker than the shaded ground.
+        parent.SceneObject.AddComponent<WindowBackdrop>(b =>
+        {
+            b.Sprite = tile;
+            b.TiledInWorld = true;
+            b.TileOrigin = start;
+            b.Color = Color.FromBytes(92, 92, 108);
+        });
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)

@@ -34,6 +34,8 @@ public static class PlayerTemplates
         var picture = body.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get(recordName + "_Idle_0"), SortingOrder));
         body.AddComponent<Animator>(a => (a.Controller, a.Renderer) = (ArtAnimators.Actor(recordName), picture));
         body.AddComponent<PlayerAnimation>();
+        body.AddComponent<SpriteFlash>(f => (f._duration, f._blinks) = (0.36f, 3));
+        body.AddComponent<PlayerDeathLook>();
         new SceneObject("spWeapon", model.Transform).Transform.LocalPosition = new Vector3(0.12f, -0.05f, 0f);
 
         new SceneObject("Movement", root.Transform).AddComponent<PlayerMovement>();
@@ -48,6 +50,10 @@ public static class PlayerTemplates
         arrow.AddComponent<ArrowDirectPlayer>();
         var arrowDir = new SceneObject("ArrowDir", arrow.Transform);
         arrowDir.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get("ArrowDir"), ArrowOrder));
+
+        var sound = new SceneObject(nameof(PlayerSound), root.Transform);
+        sound.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
+        sound.AddComponent<PlayerSound>(s => s._auClipHurt = AudioClips.Get("PlayerHurt"));
 
         var purse = new SceneObject("Inventory", root.Transform);
         purse.AddComponent<Inventory>();

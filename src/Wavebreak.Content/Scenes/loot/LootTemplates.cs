@@ -12,6 +12,9 @@ public static class LootTemplates
 {
     public const string LootedClip = "Loot";
 
+    /// <summary>Diamonds and green items ring apart from gold.</summary>
+    public const string GemLootedClip = "LootGem";
+
     /// <summary>Above the arena and the actors' shadows, below the actors themselves.</summary>
     public const int SortingOrder = 6;
 
@@ -48,6 +51,11 @@ public static class LootTemplates
         model.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get(name), SortingOrder));
         model.AddComponent<PickupBob>();
 
+        var pop = new SceneObject("Pop", root.Transform);
+        pop.AddComponent<SpriteRenderer>(r => (r.Sprite, r.SortingOrder) = (Sprites.Get(name), SortingOrder + 1));
+        pop.AddComponent<ItemPop>();
+        pop.SetActive(false);
+
         var pickable = new SceneObject(nameof(ItemPickable), root.Transform);
         pickable.AddComponent<CircleCollider2D>();
         pickable.AddComponent<ItemPickable>();
@@ -56,7 +64,8 @@ public static class LootTemplates
 
         var sound = new SceneObject(nameof(ItemSound), root.Transform);
         sound.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
-        sound.AddComponent<ItemSound>(s => s._auClipLooted = AudioClips.Get(LootedClip));
+        var clip = name == nameof(ItemCode.GoldOre) ? LootedClip : GemLootedClip;
+        sound.AddComponent<ItemSound>(s => s._auClipLooted = AudioClips.Get(clip));
 
         root.AddComponent<ItemCtrl>();
         return root;

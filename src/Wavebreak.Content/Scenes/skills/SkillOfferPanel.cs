@@ -67,6 +67,8 @@ public static class SkillOfferPanel
         BuildButton(prefabs.Transform);
         pool.AddComponent<SkillChoiceUISpawner>();
 
+        // A skill must be chosen: Escape does nothing here.
+        root.AddComponent<FocusPanel>();
         root.AddComponent<SkillChoiceUICtrl>();
         return root;
     }
@@ -91,7 +93,8 @@ public static class SkillOfferPanel
         var name = UiParts.Stretch("TextNameSkillChoice", titleTab.Transform);
         UiParts.Label(name, "", 52f, TextAnchor.MiddleLeft);
 
-        var descriptionTab = UiParts.Rect("Description_Tab", row.Transform, new Vector2(0f, 0.5f), new Vector2(590f, 0f), new Vector2(580f, 150f));
+        // Between the name and the stars; a long description shrinks rather than running onto the stars.
+        var descriptionTab = UiParts.Rect("Description_Tab", row.Transform, new Vector2(0f, 0.5f), new Vector2(590f, 2f), new Vector2(580f, 134f));
         var description = UiParts.Stretch("TextDescription", descriptionTab.Transform);
         description.AddComponent<Text>(t =>
         {
@@ -100,6 +103,7 @@ public static class SkillOfferPanel
             t.WordWrap = true;
             t.Shadow = true;
         });
+        description.AddComponent<TextShrinkToFit>();
 
         var upgrade = UiParts.Rect("SkillChoice_Uprade", row.Transform, new Vector2(0f, 0f), new Vector2(590f, 58f), new Vector2(580f, 80f));
         var slots = UiParts.Stretch("Star_Slots", upgrade.Transform);

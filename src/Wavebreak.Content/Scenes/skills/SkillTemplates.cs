@@ -57,6 +57,9 @@ public static class SkillTemplates
             impact.AddComponent<CircleCollider2D>(c => c.IsTrigger = true);
             impact.AddComponent<FXSkillChoiceImpact>();
             root.AddComponent<FXCtrl>();
+
+            // The character's own blasts shake less than one that hurts it.
+            root.AddComponent<ExplosionShake>(s => s._strength = 0.5f);
         }
     }
 

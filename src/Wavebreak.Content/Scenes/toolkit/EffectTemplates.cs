@@ -6,11 +6,14 @@ namespace Wavebreak.Content;
 
 /// <summary>
 /// The effect pool's templates: the enemy's blast, which hurts the character, and the level-up and
-/// upgrade glows, which only play. Each plays its frames under "Model" and goes back to the pool after 2 s.
+/// upgrade fireworks, which only play. Each goes back to the pool after 2 s. The fireworks are UI pictures on
+/// the pool's own overlay canvas, above every screen, since they celebrate purchases made on full screens.
 /// </summary>
 public static class EffectTemplates
 {
     public const int SortingOrder = 30;
+    public const int OverlaySortingOrder = 45;
+    public const float FireworkSize = 560f;
 
     // The blast circle's authored radius is 5; the impact object's scale brings it to the blast's picture.
     private const float BlastScale = 0.1f;
@@ -20,12 +23,28 @@ public static class EffectTemplates
         var pool = new SceneObject(nameof(FXSpawner), parent);
         var prefabs = new SceneObject("Prefabs", pool.Transform);
         new SceneObject("Holder", pool.Transform);
+        var overlay = SceneObject.CreateUI("HolderOverlay", pool.Transform);
+        overlay.AddComponent<Canvas>(c => c.SortingOrder = OverlaySortingOrder);
         BuildBlast(FXSpawner.boom_01, prefabs.Transform);
         BuildGlow(FXSpawner.playerLevelUp, prefabs.Transform);
-        BuildGlow(FXSpawner.upgradeSucces_01, prefabs.Transform);
-        BuildGlow(FXSpawner.upgradeSucces_02, prefabs.Transform);
-        BuildGlow(FXSpawner.upgradeSucces_03, prefabs.Transform);
+        BuildFirework(FXSpawner.upgradeSucces_01, prefabs.Transform);
+        BuildFirework(FXSpawner.upgradeSucces_02, prefabs.Transform);
+        BuildFirework(FXSpawner.upgradeSucces_03, prefabs.Transform);
         pool.AddComponent<FXSpawner>();
+    }
+
+    private static void BuildFirework(string name, Transform parent)
+    {
+        var root = UiParts.Rect(name, parent, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(FireworkSize, FireworkSize));
+        root.Tag = "VFX";
+        root.AddComponent<Image>(i => (i.Sprite, i.RaycastTarget) = (Sprites.Get(name + "_0"), false));
+        var animation = ArtAnimations.For(name).First();
+        root.AddComponent<UIEffectFrames>(f =>
+        {
+            f.Frames = animation.Frames.Select(Sprites.Get).ToArray();
+            f.FramesPerSecond = animation.FramesPerSecond;
+        });
+        new SceneObject("Despawn", root.Transform).AddComponent<FXDespawn>();
     }
 
     private static SceneObject BuildGlow(string name, Transform parent)
@@ -48,5 +67,6 @@ public static class EffectTemplates
         impact.AddComponent<CircleCollider2D>(c => c.IsTrigger = true);
         impact.AddComponent<FXImpact>();
         root.AddComponent<FXCtrl>();
+        root.AddComponent<ExplosionShake>();
     }
 }

@@ -19,6 +19,12 @@ public static class PlayHudBuilder
     private const float RowMission = -176f;
     private const float RowPurse = -262f;
 
+    /// <summary>Canvas units from the top of the screen down to the HUD's lowest edge (the purse row's).</summary>
+    public const float Height = 302f;
+
+    /// <summary>The height the HUD covers, in world units of the play camera.</summary>
+    public static float WorldHeight => Height / Canvas.DefaultReferenceResolution.Y * 2f * Camera.DefaultOrthographicSize;
+
     public static void Build()
     {
         var canvas = UiParts.OverlayCanvas("CanvasHUD", 10);

@@ -12,7 +12,8 @@ namespace Wavebreak.Content;
 public static class RunScreensBuilder
 {
     public const int OverlaySortingOrder = 20;
-    public const int EndSortingOrder = 30;
+    // Above the skill offer too: an ended run shows nothing over its end panel.
+    public const int EndSortingOrder = 90;
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.62f);
@@ -29,19 +30,24 @@ public static class RunScreensBuilder
         var canvas = UiParts.OverlayCanvas(nameof(UIGeneralManagerCtrl), OverlaySortingOrder);
         var question = UiParts.Stretch("pnlQuestionOpen", canvas.Transform);
         Dimmer(question);
+        StoreScreenBuilder.BuildQuestion(question);
 
         var topLeft = UiParts.Stretch("UITopLeft", canvas.Transform);
         // The HUD fills the top-left corner; the right end of its first row is free.
         var pause = IconButton("btnPause", topLeft.Transform, UiParts.TopRight, new Vector2(-90f, -72f), new Vector2(110f, 110f), "UI_Button_Yellow", "UI_Icon_Pause");
         pause.AddComponent<ButtonPauseResumeGame>(b => b.isResume = false);
-        BuildPausePanel(topLeft.Transform);
+        var settings = SettingsPanelBuilder.Build();
+        BuildPausePanel(topLeft.Transform, settings);
         BuildWarning(canvas.Transform);
 
+        // In play the arrows and Space belong to the run; Escape pauses.
+        canvas.AddComponent<FocusPanel>(p => (p.Navigate, p.BackButton) = (false, pause.GetComponent<Button>()));
+        canvas.AddComponent<PauseHotkeys>();
         canvas.AddComponent<UIGeneralManagerCtrl>();
         return canvas;
     }
 
-    private static void BuildPausePanel(Transform parent)
+    private static void BuildPausePanel(Transform parent, SettingsPanel settings)
     {
         var panel = UiParts.Stretch("pnlPauseGame", parent);
         Dimmer(panel);
@@ -50,10 +56,12 @@ public static class RunScreensBuilder
         var title = UiParts.Rect("txtPause", board.Transform, Centre, new Vector2(0f, 190f), new Vector2(640f, 130f));
         UiParts.PanelTitle(title, "Paused", 96f);
 
-        var resume = IconButton("btnResume", board.Transform, Centre, new Vector2(-150f, -90f), new Vector2(230f, 170f), "UI_Button_Green", "UI_Icon_Play");
+        var resume = IconButton("btnResume", board.Transform, Centre, new Vector2(-240f, -90f), new Vector2(200f, 160f), "UI_Button_Green", "UI_Icon_Play");
         resume.AddComponent<ButtonPauseResumeGame>(b => b.isResume = true);
-        var home = IconButton("btnHome", board.Transform, Centre, new Vector2(150f, -90f), new Vector2(230f, 170f), "UI_Button_Red", "UI_Icon_Home");
+        SettingsPanelBuilder.OpenButton("btnSettings", board.Transform, Centre, new Vector2(0f, -90f), new Vector2(200f, 160f), settings);
+        var home = IconButton("btnHome", board.Transform, Centre, new Vector2(240f, -90f), new Vector2(200f, 160f), "UI_Button_Red", "UI_Icon_Home");
         home.AddComponent<ButtonExitScene>();
+        panel.AddComponent<FocusPanel>(p => p.BackButton = p.FirstSelected = resume.GetComponent<Button>());
     }
 
     private static void BuildWarning(Transform parent)
@@ -72,6 +80,7 @@ public static class RunScreensBuilder
         var canvas = UiParts.OverlayCanvas(nameof(UICenterManager), EndSortingOrder);
         var panel = UiParts.Stretch("Panel_EndGame", canvas.Transform);
         Dimmer(panel);
+        panel.AddComponent<DimFadeIn>();
         var t = panel.Transform;
 
         var background = UiParts.Rect("img_BG_Panel_Contain_Button", t, Centre, new Vector2(5f, -111.9f), new Vector2(880f, 1040f));
@@ -104,6 +113,7 @@ public static class RunScreensBuilder
         var home = IconButton("btnHome", t, Centre, new Vector2(170f, -520f), new Vector2(280f, 170f), "UI_Button_Blue", "UI_Icon_Home");
         home.AddComponent<ButtonExitScene>();
 
+        panel.AddComponent<FocusPanel>(p => p.FirstSelected = replay.GetComponent<Button>());
         panel.AddComponent<EndGamePanelAnimator>();
         canvas.AddComponent<UICenterManager>();
         return canvas;
@@ -127,7 +137,7 @@ public static class RunScreensBuilder
         return obj;
     }
 
-    private static SceneObject IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, string icon)
+    public static SceneObject IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, string icon)
     {
         var obj = UiParts.Rect(name, parent, anchor, position, size);
         var image = obj.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get(sprite), ImageType.Sliced));

@@ -43,7 +43,8 @@ public static class TextDropTemplates
             t.Outline = true;
             t.WordWrap = false;
         });
-        label.AddComponent<TextDropRealtimeCtrl>();
+        // Kept below the HUD, which covers the top of the view.
+        label.AddComponent<TextDropRealtimeCtrl>(c => c._viewTopInset = PlayHudBuilder.WorldHeight);
         label.AddComponent<TextDropFade>();
 
         new SceneObject("Despawn", root.Transform).AddComponent<TextDropDespawn>();

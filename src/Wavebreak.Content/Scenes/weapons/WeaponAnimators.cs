@@ -18,6 +18,11 @@ public static class WeaponAnimators
         }
     }
 
+    /// <summary>"Weapon_01".."Weapon_09": the hand weapons this class knows how to pose.</summary>
+    public static bool Knows(string name) =>
+        name.Length == 9 && name.StartsWith("Weapon_", StringComparison.Ordinal)
+        && int.TryParse(name.AsSpan(7), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n is >= 1 and <= WeaponTemplates.WeaponCount;
+
     /// <summary>The controller of that name, filled once; one the content already filled is kept.</summary>
     public static AnimatorController Get(string name) => AnimatorControllers.GetFilled(name, Fill);
 

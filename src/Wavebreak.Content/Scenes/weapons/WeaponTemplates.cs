@@ -35,6 +35,16 @@ public static class WeaponTemplates
         pool.AddComponent<WeaponSpawner>();
         pool.AddComponent<WeaponSpawnerByTarget>();
         pool.AddComponent<WeaponSpawnerCtrl>();
+
+        var sound = new SceneObject(nameof(WeaponSound), pool.Transform);
+        sound.AddComponent<AudioSource>(s => s.PlayOnAwake = false);
+        sound.AddComponent<WeaponSound>(s =>
+        {
+            s._auClipKunai = AudioClips.Get("ShotKunai");
+            s._auClipSword = AudioClips.Get("ShotSword");
+            s._auClipGun = AudioClips.Get("ShotGun");
+            s._auClipGatling = AudioClips.Get("ShotGatling");
+        });
         return pool;
     }
 

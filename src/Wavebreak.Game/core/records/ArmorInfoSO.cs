@@ -1,14 +1,19 @@
+using Wavebreak.Engine;
+
 namespace Wavebreak.Game;
 
 public class ArmorInfoSO : BackPackEquipment
 {
     /// <summary>Extra maximum health at level 1.</summary>
+    [NotNegative]
     public float HP_Additional_Base;
 
     /// <summary>Extra maximum health per level above 1.</summary>
+    [NotNegative]
     public int Per_HPAdd_Up;
 
     /// <summary>Damage bonus in percent, per level.</summary>
+    [NotNegative]
     public float Base_Support_DamageAdded;
 
     public float HP_Number_Additional => HP_Additional_Base + (Per_HPAdd_Up * (Level_Current - 1));

@@ -11,15 +11,19 @@ public abstract class BackPackEquipment : Record
     public ObjCode ObjCode;
 
     /// <summary>Display name, and the key under which the save file keeps this record's level.</summary>
+    [RequiredField]
     public string NameEquipment = "";
 
     public Sprite? spDelegate;
 
     /// <summary>The first level bought with diamonds instead of gold.</summary>
+    [Positive]
     public int Level_Use_Diamond;
 
+    [Positive]
     public int LevelMax;
 
     /// <summary>Live: restored from and written to the save file.</summary>
+    [NotNegative]
     public int Level_Current;
 }

@@ -1,14 +1,20 @@
+using Wavebreak.Engine;
+
 namespace Wavebreak.Game;
 
 public class BootsInfoSO : BackPackEquipment
 {
+    [NotNegative]
     public float Base_Support_HP_Additional;
 
+    [NotNegative]
     public float Per_Support_HP_Up_Level;
 
     /// <summary>Extra flat damage at level 1.</summary>
+    [NotNegative]
     public float Base_Support_Damage_Additional;
 
+    [NotNegative]
     public float Per_Support_Damage_Up_Level;
 
     public float Supprort_HP_Number_Additional => HpAt(Level_Current);

@@ -1,12 +1,17 @@
+using Wavebreak.Engine;
+
 namespace Wavebreak.Game;
 
 public class GlovesInfoSO : BackPackEquipment
 {
     /// <summary>The percentage by which the gloves shorten the weapon's firing interval.</summary>
+    [NotNegative]
     public float UpPerSpeed_Base;
 
+    [NotNegative]
     public float Base_Support_HP_Additional;
 
+    [NotNegative]
     public float Per_Support_HP_Up_Level;
 
     // One percentage point per level, added to the base.

@@ -5,6 +5,7 @@ namespace Wavebreak.Game;
 /// <summary>A currency.</summary>
 public class ItemProfileSO : Record
 {
+    [RequiredField]
     public ItemCode ItemCode;
 
     public ItemType itemType;
@@ -12,6 +13,7 @@ public class ItemProfileSO : Record
     public Sprite? SpriteMoney;
 
     /// <summary>Live: the profile's amount of this currency.</summary>
+    [NotNegative]
     public int Count;
 
     public string itemName = "no-name";

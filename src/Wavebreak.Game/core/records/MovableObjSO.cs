@@ -6,11 +6,13 @@ namespace Wavebreak.Game;
 public class MovableObjSO : Record
 {
     /// <summary>For a character also the key under which the save file keeps its progress.</summary>
+    [RequiredField]
     public string ObjName = "MovableObjSO";
 
     public ObjType ObjType;
 
     public ObjCode ObjCode;
 
+    [NotNegative]
     public float speed;
 }

@@ -13,13 +13,17 @@ public class PlayerSO : MovableObjSO
     public Sprite? ImageHeadDelegate;
 
     /// <summary>Live: kills counted toward the character's next level.</summary>
+    [NotNegative]
     public int Kill_Enemy;
 
+    [Positive]
     public int Level_Max;
 
     /// <summary>Live.</summary>
+    [NotNegative]
     public int Level_Player_Current;
 
+    [Positive]
     public float BaseHp;
 
     public float HpMax

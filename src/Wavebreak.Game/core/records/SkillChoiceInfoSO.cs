@@ -9,6 +9,7 @@ public class SkillChoiceInfoSO : Record
 
     public ObjCode ObjCode;
 
+    [RequiredField]
     public string NameSkillChoice = "";
 
     public Sprite? SPDelegate;
@@ -17,19 +18,25 @@ public class SkillChoiceInfoSO : Record
     public string Description = "";
 
     /// <summary>Live: 0 while the skill is not taken.</summary>
+    [NotNegative]
     public int Level_Current;
 
     /// <summary>Damage at level 0.</summary>
+    [NotNegative]
     public float Base_Damage;
 
+    [NotNegative]
     public float Speed_Limit;
 
     /// <summary>Speed at level 0.</summary>
+    [NotNegative]
     public float Base_Speed_Move;
 
+    [NotNegative]
     public float Min_Spawn_Time;
 
     /// <summary>Interval between uses at level 0.</summary>
+    [NotNegative]
     public float Base_Time_Spawn;
 
     public int LevelMax => 5;

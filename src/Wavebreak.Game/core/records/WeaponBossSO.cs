@@ -11,8 +11,10 @@ public class WeaponBossSO : Record
 
     public Sprite? SPDelegate;
 
+    [NotNegative]
     public float Damage;
 
     /// <summary>World units per fixed step at full speed.</summary>
+    [NotNegative]
     public float Speed_Move;
 }

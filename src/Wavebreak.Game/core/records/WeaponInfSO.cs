@@ -10,21 +10,25 @@ public class WeaponInfSO : BackPackEquipment
     /// <summary>Picture of the projectile.</summary>
     public Sprite? spWeaponSpawn;
 
+    [NotNegative]
     public float Base_Damage;
 
     /// <summary>Projectile speed at level 1.</summary>
+    [Positive]
     public float Base_Speed;
 
+    [Positive]
     public float Speed_Limit;
 
     /// <summary>Lower bound of the firing interval.</summary>
+    [Positive]
     public float MinSpawnTime;
 
     public float Damage => CalculateWeapon.CalculateDamageEquivalentLevel(this, Level_Current);
 
     public float Speed_Move => MathF.Min(Speed_Limit, Base_Speed * (1 + (0.025f * (Level_Current - 1))));
 
-    /// <summary>Projectiles per shot. The gatling ("Weapon_08") is a gun with its own rule.</summary>
+    /// <summary>Projectiles per shot. The shotgun ("Weapon_08") is a gun with its own spread rule.</summary>
     public int Spawn_Count_Once
     {
         get

@@ -11,8 +11,11 @@ namespace Wavebreak.Game;
 /// </summary>
 internal sealed class SaveFileReader
 {
-    /// <summary>A real profile is a few kilobytes; anything this big is not ours.</summary>
-    public const long MaxFileBytes = 16L * 1024 * 1024;
+    /// <summary>
+    /// A real profile is about 5 KB and grows by tens of bytes per record; a file this big is not ours, and
+    /// refusing it early keeps a crafted one from costing seconds and hundreds of megabytes at start.
+    /// </summary>
+    public const long MaxFileBytes = 1L * 1024 * 1024;
 
     /// <summary>Far above any catalog; guards against an array length that would allocate gigabytes.</summary>
     public const int MaxEntries = 4096;
@@ -30,7 +33,13 @@ internal sealed class SaveFileReader
     {
         try
         {
-            if (stream.CanSeek && stream.Length - stream.Position > MaxFileBytes)
+            if (!stream.CanSeek)
+            {
+                // A pipe has no length to check: take at most one byte past the cap, never the whole stream.
+                stream = TakeBytes(stream);
+            }
+
+            if (stream.Length - stream.Position > MaxFileBytes)
             {
                 error = $"the file is larger than {MaxFileBytes} bytes";
                 return null;
@@ -55,6 +64,34 @@ internal sealed class SaveFileReader
             error = $"{e.GetType().Name}: {e.Message}";
             return null;
         }
+    }
+
+    /// <summary>
+    /// The stream's bytes, but never more than one past <see cref="MaxFileBytes"/>, so an oversized file is
+    /// known as such without being read whole. I/O errors are the caller's: they are not a damaged profile.
+    /// </summary>
+    public static MemoryStream TakeBytes(Stream stream)
+    {
+        var limit = (int)MaxFileBytes + 1;
+        var buffer = new byte[Math.Min(limit, stream.CanSeek ? Math.Max(0, stream.Length - stream.Position) + 1 : 64 * 1024)];
+        var length = 0;
+        while (length < limit)
+        {
+            if (length == buffer.Length)
+            {
+                Array.Resize(ref buffer, Math.Min(limit, buffer.Length * 2));
+            }
+
+            var read = stream.Read(buffer, length, buffer.Length - length);
+            if (read == 0)
+            {
+                break;
+            }
+
+            length += read;
+        }
+
+        return new MemoryStream(buffer, 0, length, writable: false, publiclyVisible: true);
     }
 
     private DataManager ReadDataManager(ClassRecord r) => new()

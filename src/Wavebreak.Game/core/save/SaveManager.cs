@@ -1,4 +1,3 @@
-using System.Globalization;
 using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
@@ -8,22 +7,20 @@ namespace Wavebreak.Game;
 /// scene, registered when created. The profile controller reads the file on its first frame; the profile is
 /// written when this component is disabled (every scene change, the end of the application), when the
 /// application quits, and when a character is chosen.
-/// A file that cannot be decoded is kept aside under a side name, never overwritten, and play goes on with
-/// a fresh profile; every write goes through a temporary file in the same directory and a rename, so a
-/// crash mid-write leaves the previous file whole.
+/// What happens on disk, and when a read or a write fails, is <see cref="SaveFile"/>'s.
 /// </summary>
 public class SaveManager : BaseBehaviour, IApplicationQuit
 {
-    public const string FileName = "DataManagerMain38.json";
+    public const string FileName = SaveFile.FileName;
 
     private static readonly InstanceSlot<SaveManager> Slot = new();
 
-    /// <summary>Set when an unreadable file could not be moved aside: writing then would destroy it.</summary>
-    private bool keepOffUnreadableFile;
-
     public static SaveManager? Instance => Slot.Value;
 
-    public static string FilePath => Application.PersistentDataPath + "/" + FileName;
+    public static string FilePath => SaveFile.Current.Path;
+
+    /// <summary>The file side: opening, atomic writes, keeping an undecodable file aside, failures.</summary>
+    public static SaveFile OnDisk => SaveFile.Current;
 
     protected override void Awake()
     {
@@ -39,65 +36,19 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
 
     public virtual void OnApplicationQuit() => SaveGame();
 
-    /// <summary>The stored graph, or null when there is no file or it could not be decoded.</summary>
+    /// <summary>The stored graph, or null when there is no file or it cannot be used (see <see cref="SaveFile"/>).</summary>
     public virtual DataManager? ReadDataManager()
     {
-        var path = FilePath;
-        if (!File.Exists(path))
+        var dataManager = OnDisk.Read();
+        if (dataManager != null)
         {
-            Log.Info("Path is not found!");
-            return null;
+            EarlierWeaponNames.Apply(dataManager);
         }
 
-        DataManager? data = null;
-        string? error;
-        try
-        {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            data = SaveFileReader.Read(stream, out error);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            error = e.Message;
-        }
-
-        if (data == null)
-        {
-            KeepUnreadableFile(path, error);
-            return null;
-        }
-
-        Log.Info(Path.GetFullPath(path));
-        return data;
+        return dataManager;
     }
 
-    public virtual void SaveDataManager(DataManager dataManager)
-    {
-        if (keepOffUnreadableFile)
-        {
-            Log.Error($"Not saving: the unreadable file {FilePath} could not be moved aside");
-            return;
-        }
-
-        var path = FilePath;
-        var temporary = path + ".tmp";
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                SaveFileWriter.Write(stream, dataManager);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Saving {path} failed: {e.Message}");
-            TryDelete(temporary);
-        }
-    }
+    public virtual void SaveDataManager(DataManager dataManager) => OnDisk.Write(dataManager);
 
     /// <summary>
     /// With <paramref name="useSave"/> true the live records flow into the graph (before a write); with
@@ -168,8 +119,8 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
     /// <summary>Seconds of the run in progress, when a run controller is registered.</summary>
     protected virtual float? GetRunSeconds() => GameController.Instance?.GetTimeSinceLevelLoad();
 
-    /// <summary>The music manager's switch, when one is registered.</summary>
-    protected virtual bool? GetMusicSwitch() => null;
+    /// <summary>The music manager's switch, once it holds the profile's value; until then the stored one is kept.</summary>
+    protected virtual bool? GetMusicSwitch() => SoundBGManager.Instance is { SwitchCopied: true } music ? music.TurnOnSoundBG : null;
 
     private static void TransferMoneys(List<ItemProfileSO> records, List<ItemSaveGame> entries, bool useSave)
     {
@@ -290,48 +241,6 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
                 record.Kill_Enemy = entry.Killed_Enemy;
                 record.Level_Player_Current = entry.Level_Player_Current;
             }
-        }
-    }
-
-    private void KeepUnreadableFile(string path, string? error)
-    {
-        var side = SideName(path);
-        try
-        {
-            File.Move(path, side, overwrite: false);
-            Log.Error($"The save file {path} cannot be read ({error}); kept as {side}, starting a fresh profile");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            keepOffUnreadableFile = true;
-            Log.Error($"The save file {path} cannot be read ({error}) nor moved aside ({e.Message}); it is left untouched and not overwritten");
-        }
-    }
-
-    /// <summary>A name no earlier copy holds, so a second unreadable file never replaces the first.</summary>
-    private static string SideName(string path)
-    {
-#pragma warning disable RS0030 // Bookkeeping of files on disk, not game logic: the wall clock dates the copy for the player.
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-#pragma warning restore RS0030
-        var side = $"{path}.unreadable-{stamp}";
-        for (var n = 2; File.Exists(side); n++)
-        {
-            side = $"{path}.unreadable-{stamp}-{n}";
-        }
-
-        return side;
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Could not remove {path}: {e.Message}");
         }
     }
 }

@@ -9,6 +9,29 @@ namespace Wavebreak.Game;
 /// </summary>
 public abstract class MovableDamReceiver : ObjDamagerReceiver
 {
+    /// <summary>The flash on the actor's picture, under its "Model".</summary>
+    public SpriteFlash? _spriteFlash;
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        LoadSpriteFlash();
+    }
+
+    protected virtual void LoadSpriteFlash()
+    {
+        if (IsUnset(_spriteFlash))
+        {
+            _spriteFlash = Transform.Parent?.Find("Model")?.SceneObject.GetComponentInChildren<SpriteFlash>(true) ?? _spriteFlash;
+        }
+    }
+
+    protected override void OnHit()
+    {
+        base.OnHit();
+        _spriteFlash?.Flash();
+    }
+
     public override void ReBorn()
     {
         _maxHP = GetMaxHp();
@@ -37,7 +60,7 @@ public abstract class MovableDamReceiver : ObjDamagerReceiver
         }
 
         var owner = Transform.Parent ?? Transform;
-        var textDrop = spawner.Spawn(nameTextDrop, owner.Position, Quaternion.Identity);
+        var textDrop = spawner.Spawn(nameTextDrop, spawner.GetSpreadPosition(owner.Position), Quaternion.Identity);
         if (textDrop == null)
         {
             return;

@@ -89,6 +89,12 @@ public abstract class ObjDamagerReceiver : BaseBehaviour
         }
 
         CheckIsDead();
+        OnHit();
+    }
+
+    /// <summary>After every hit that landed on a living actor, the killing one included (death has run by then).</summary>
+    protected virtual void OnHit()
+    {
     }
 
     public virtual bool IsDead() => _currentHP <= 0;

@@ -1,6 +1,13 @@
+using System.Numerics;
+using Wavebreak.Engine;
+
 namespace Wavebreak.Game;
 
-/// <summary>The effect pool: area blasts, the level-up glow and the upgrade fireworks.</summary>
+/// <summary>
+/// The effect pool: area blasts, the level-up glow and the upgrade fireworks. Effects drawn as UI (the
+/// fireworks, which must show over the store and backpack screens) go to the overlay holder; the rest
+/// stay in the world.
+/// </summary>
 public class FXSpawner : Spawner
 {
     public const string boom_01 = "FX_Boom_01";
@@ -11,11 +18,30 @@ public class FXSpawner : Spawner
 
     private static readonly InstanceSlot<FXSpawner> Slot = new();
 
+    public Transform? _holderOverlay;
+
     public static FXSpawner? Instance => Slot.Value;
 
     protected override void Awake()
     {
         base.Awake();
         Slot.Register(this);
+    }
+
+    protected override void LoadHolder()
+    {
+        base.LoadHolder();
+        LoadChild(ref _holderOverlay, Transform, "HolderOverlay");
+    }
+
+    public override Transform Spawn(Transform prefab, Vector3 spawnPos, Quaternion rotation)
+    {
+        var copy = base.Spawn(prefab, spawnPos, rotation);
+        if (_holderOverlay != null && copy is RectTransform)
+        {
+            copy.SetParent(_holderOverlay, true);
+        }
+
+        return copy;
     }
 }

@@ -1,0 +1,7 @@
+namespace Wavebreak.Desktop;
+
+public enum BindingKind
+{
+    Key = 0,
+    Pad = 1,
+}

@@ -1,0 +1,35 @@
+using Raylib_cs;
+using Wavebreak.Engine;
+using RayColor = Raylib_cs.Color;
+
+namespace Wavebreak.Desktop;
+
+/// <summary>
+/// The keyboard and pad focus, drawn over every canvas as a bright rounded frame just outside the focused
+/// button, on a dark rim so it reads on light and dark panels alike; it breathes slowly so the eye finds it.
+/// </summary>
+public static class FocusFrame
+{
+    private static readonly RayColor Bright = new(255, 226, 74, 255);
+    private static readonly RayColor Rim = new(20, 16, 10, 200);
+
+    public static void Draw(EngineHost host, FramePainter painter)
+    {
+        var focus = host.Presentation.Focus;
+        if (!focus.FrameVisible || focus.Focused is not { } button || button.SceneObject.RectTransform is not { } rect ||
+            button.GetComponentInParent<Canvas>() is not { IsOverlay: true } canvas)
+        {
+            return;
+        }
+
+        var space = new UiSpace(painter, true, canvas.ScaleFactor);
+        var area = space.ToArea(rect.GetWorldRect());
+        var unit = MathF.Max(2f, painter.Area.Height / 320f);
+        var breath = 0.5f + (0.5f * MathF.Sin((float)Raylib.GetTime() * 5f));
+        var grow = unit * (1.5f + breath);
+        var outer = new Rectangle(area.X - grow, area.Y - grow, area.Width + (2f * grow), area.Height + (2f * grow));
+        var roundness = MathF.Min(0.35f, 24f / MathF.Max(1f, MathF.Min(outer.Width, outer.Height)));
+        Raylib.DrawRectangleRoundedLinesEx(outer, roundness, 8, unit * 2.2f, Rim);
+        Raylib.DrawRectangleRoundedLinesEx(outer, roundness, 8, unit * 1.3f, Bright);
+    }
+}

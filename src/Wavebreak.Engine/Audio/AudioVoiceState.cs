@@ -1,0 +1,10 @@
+namespace Wavebreak.Engine;
+
+public enum AudioVoiceState
+{
+    Free,
+    Playing,
+
+    /// <summary>Giving way to a newer voice of its clip: sounding, but no longer counted.</summary>
+    Fading,
+}

@@ -1,0 +1,297 @@
+using System.Numerics;
+
+namespace Wavebreak.Engine;
+
+/// <summary>
+/// Keyboard and pad focus over the buttons of the topmost <see cref="FocusPanel"/> (or of every canvas when
+/// there is none). A button can be focused while it is active, interactable and uncovered: no press target
+/// drawn above it covers its centre, so buttons under a modal's shade drop out by themselves (a row of a
+/// scroll list counts out of view too, and is scrolled into view when focused). Arrows and
+/// the d-pad move to the nearest button in that direction, Tab and Shift+Tab through hierarchy order,
+/// Enter/Space/A press it, Escape/B go to the panel's back hook. The frame hides while the mouse is in use
+/// and comes back with the first key, which only shows it. Runs in the input phase, after the pointer.
+/// </summary>
+public sealed class FocusNavigator
+{
+    public const float RepeatDelay = 0.4f;
+    public const float RepeatPeriod = 0.12f;
+
+    private static readonly InputAction[] Directions = [InputAction.Left, InputAction.Right, InputAction.Up, InputAction.Down];
+
+    private readonly EventSystem events;
+    private readonly GameClock clock;
+    private readonly List<Button> candidates = [];
+    private double repeatAt;
+    private bool focusByDefault;
+
+    internal FocusNavigator(EventSystem events, GameClock clock)
+    {
+        this.events = events;
+        this.clock = clock;
+    }
+
+    /// <summary>The running host's navigator.</summary>
+    public static FocusNavigator? Current => EngineHost.Current?.Presentation.Focus;
+
+    /// <summary>The focused button, if any (kept while the mouse is in use, only not shown).</summary>
+    public Button? Focused { get; private set; }
+
+    /// <summary>The focus frame is drawn: keys or pad were used last, and something can be focused.</summary>
+    public bool FrameVisible => keyboardMode && Focused != null;
+
+    /// <summary>The panel holding the focus this frame.</summary>
+    public FocusPanel? Scope { get; private set; }
+
+    /// <summary>The buttons that can be focused this frame, in hierarchy order.</summary>
+    public IReadOnlyList<Button> Candidates => candidates;
+
+    private bool keyboardMode = true;
+
+    public void Focus(Button? button)
+    {
+        Focused = button;
+        focusByDefault = false;
+    }
+
+    internal void Process()
+    {
+        var list = events.DrawList;
+        Scope = FindScope(list);
+        if (Input.GetActionDown(InputAction.Cancel) && Scope != null)
+        {
+            Scope.OnBack();
+        }
+
+        TrackMouse();
+        candidates.Clear();
+        if (Scope is { Navigate: false })
+        {
+            Focused = null;
+            return;
+        }
+
+        Gather(list);
+        var first = Scope?.FirstSelected;
+        if (Focused == null || !candidates.Contains(Focused) ||
+            focusByDefault && first != null && !ReferenceEquals(Focused, first) && candidates.Contains(first))
+        {
+            // A panel whose buttons come in one by one still starts on the one it names, once it is there.
+            Focused = first != null && candidates.Contains(first) ? first : candidates.Count > 0 ? candidates[0] : null;
+            focusByDefault = true;
+        }
+
+        if (Focused == null)
+        {
+            return;
+        }
+
+        var direction = PressedDirection();
+        var next = Input.GetActionDown(InputAction.Next);
+        var previous = Input.GetActionDown(InputAction.Previous);
+        var submit = Input.GetActionDown(InputAction.Submit);
+        if (!keyboardMode)
+        {
+            if (direction != null || next || previous || submit)
+            {
+                keyboardMode = true;
+            }
+
+            return;
+        }
+
+        if (direction is { } d)
+        {
+            Focused = Nearest(Focused, d) ?? Focused;
+        }
+        else if (next || previous)
+        {
+            var index = candidates.IndexOf(Focused) + (next ? 1 : -1);
+            Focused = candidates[(index + candidates.Count) % candidates.Count];
+        }
+
+        if (direction != null || next || previous)
+        {
+            focusByDefault = false;
+            RevealInList(Focused);
+        }
+
+        if (submit)
+        {
+            Focused.Submit();
+        }
+    }
+
+    private void TrackMouse()
+    {
+        if (Input.PointerMoved || Input.TouchCount > 0)
+        {
+            keyboardMode = false;
+        }
+    }
+
+    /// <summary>A direction pressed now, or held long enough to repeat.</summary>
+    private Vector2? PressedDirection()
+    {
+        foreach (var action in Directions)
+        {
+            if (Input.GetActionDown(action))
+            {
+                repeatAt = clock.UnscaledTime + RepeatDelay;
+                return Vector(action);
+            }
+        }
+
+        foreach (var action in Directions)
+        {
+            if (Input.GetAction(action) && clock.UnscaledTime >= repeatAt)
+            {
+                repeatAt = clock.UnscaledTime + RepeatPeriod;
+                return Vector(action);
+            }
+        }
+
+        return null;
+    }
+
+    private static Vector2 Vector(InputAction action) => action switch
+    {
+        InputAction.Left => -Vector2.UnitX,
+        InputAction.Right => Vector2.UnitX,
+        InputAction.Up => Vector2.UnitY,
+        _ => -Vector2.UnitY,
+    };
+
+    /// <summary>The panel of the topmost graphic that has one; a panel inside it (a modal in its screen) wins over it.</summary>
+    private FocusPanel? FindScope(UIDrawList list)
+    {
+        FocusPanel? best = null;
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (EventSystem.FindHandler<FocusPanel>(list[i].Graphic.SceneObject) is not { } panel || ReferenceEquals(panel, best))
+            {
+                continue;
+            }
+
+            if (best == null || IsInside(panel.Transform, best.Transform))
+            {
+                best = panel;
+            }
+        }
+
+        return best;
+    }
+
+    private void Gather(UIDrawList list)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            var item = list[i];
+            if (!item.Canvas.IsOverlay || EventSystem.FindHandler<Button>(item.Graphic.SceneObject) is not { Interactable: true } button ||
+                candidates.Contains(button) || Scope != null && !IsInside(button.Transform, Scope.Transform) || !IsUncovered(list, i, button))
+            {
+                continue;
+            }
+
+            candidates.Add(button);
+        }
+    }
+
+    /// <summary>
+    /// Big enough to see, and no press target drawn above it covers its centre, other than its own parts
+    /// (and, in a scroll list, the list's own rows: a row scrolled out of view is still there to reach).
+    /// </summary>
+    private static bool IsUncovered(UIDrawList list, int index, Button button)
+    {
+        if (button.SceneObject.RectTransform is not { } rect)
+        {
+            return false;
+        }
+
+        var bounds = rect.GetWorldRect();
+        if (bounds.Width < 1f || bounds.Height < 1f)
+        {
+            return false;
+        }
+
+        var canvas = list[index].Canvas;
+        var centre = canvas.CanvasToScreenPoint(bounds.Center);
+        var own = button.Transform.Parent?.SceneObject.GetComponentInParent<ScrollRect>()?.Transform ?? button.Transform;
+        for (var j = index + 1; j < list.Count; j++)
+        {
+            var item = list[j];
+            if (!item.Graphic.RaycastTarget || IsInside(item.Graphic.Transform, own))
+            {
+                continue;
+            }
+
+            var point = item.Canvas.ScreenToCanvasPoint(centre);
+            if (item.Rect.Contains(point) && (!item.Clipped || item.Clip.Contains(point)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool IsInside(Transform node, Transform ancestor)
+    {
+        for (var t = node; t != null; t = t.Parent)
+        {
+            if (ReferenceEquals(t, ancestor))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The candidate best placed along <paramref name="direction"/>: near, and off the line as little as possible.</summary>
+    private Button? Nearest(Button from, Vector2 direction)
+    {
+        var origin = ScreenCentre(from);
+        Button? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var candidate in candidates)
+        {
+            if (ReferenceEquals(candidate, from))
+            {
+                continue;
+            }
+
+            var offset = ScreenCentre(candidate) - origin;
+            var along = Vector2.Dot(offset, direction);
+            if (along <= 1f)
+            {
+                continue;
+            }
+
+            var across = MathF.Abs((offset.X * direction.Y) - (offset.Y * direction.X));
+            var score = along + (2f * across);
+            if (score < bestScore)
+            {
+                bestScore = score;
+                best = candidate;
+            }
+        }
+
+        return best;
+    }
+
+    private static Vector2 ScreenCentre(Button button)
+    {
+        var canvas = button.GetComponentInParent<Canvas>();
+        var rect = button.SceneObject.RectTransform;
+        return canvas == null || rect == null ? Vector2.Zero : canvas.CanvasToScreenPoint(rect.GetWorldRect().Center);
+    }
+
+    private static void RevealInList(Button button)
+    {
+        if (button.SceneObject.RectTransform is { } rect &&
+            button.Transform.Parent?.SceneObject.GetComponentInParent<ScrollRect>() is { } scroll)
+        {
+            scroll.ScrollIntoView(rect);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Wavebreak.Engine;
+
+/// <summary>
+/// Marks a screen or panel for keyboard and pad focus. The topmost one drawn (by canvas order, then
+/// hierarchy) holds the focus: only the buttons inside it can be focused, and Escape or the pad's B goes to
+/// its <see cref="OnBack"/> — by default a click on <see cref="BackButton"/> (the pause panel's resume, a
+/// modal's close, a screen's home). A panel with <see cref="Navigate"/> off (a run in play) keeps the arrows
+/// and Space for the game and only takes Escape. Without any panel, every reachable button can be focused.
+/// </summary>
+public class FocusPanel : Behaviour
+{
+    /// <summary>Clicked by Escape or the pad's B; none means they do nothing here.</summary>
+    public Button? BackButton { get; set; }
+
+    /// <summary>Focused when the panel comes up; else the first button in hierarchy order.</summary>
+    public Button? FirstSelected { get; set; }
+
+    public bool Navigate { get; set; } = true;
+
+    /// <summary>Escape or B while this panel is topmost; returns whether it did anything.</summary>
+    public virtual bool OnBack()
+    {
+        if (BackButton is not { IsActiveAndEnabled: true, Interactable: true } back)
+        {
+            return false;
+        }
+
+        back.Submit();
+        return true;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Wavebreak.Game;
+
+/// <summary>
+/// The advertising settings: identifiers of the two services, the test-mode switch, the keyword of the first
+/// service's rewarded request, and two switches that make the services fail to load, so the fallbacks can
+/// be tried. Read once at start from the game's settings file "advertising.json"; a missing file gives
+/// these defaults. The command line can turn the failure switches on over the file.
+/// </summary>
+public sealed class AdsSettings
+{
+    public const string FileName = "advertising.json";
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>The settings in force; the program replaces them before the first scene opens.</summary>
+    public static AdsSettings Current { get; set; } = new();
+
+    public string FirstAppId { get; set; } = "wavebreak-first-app";
+
+    public string FirstRewardUnitId { get; set; } = "wavebreak-first-reward";
+
+    public string FirstBannerUnitId { get; set; } = "wavebreak-first-banner";
+
+    public string RewardKeyword { get; set; } = "survival-action";
+
+    public string SecondGameIdLinux { get; set; } = "wavebreak-second-linux";
+
+    public string SecondGameIdWindows { get; set; } = "wavebreak-second-windows";
+
+    public string SecondRewardUnitIdLinux { get; set; } = "Rewarded_Linux";
+
+    public string SecondRewardUnitIdWindows { get; set; } = "Rewarded_Windows";
+
+    public string SecondBannerUnitIdLinux { get; set; } = "Banner_Linux";
+
+    public string SecondBannerUnitIdWindows { get; set; } = "Banner_Windows";
+
+    public bool TestMode { get; set; } = true;
+
+    /// <summary>The first service answers every load with an error.</summary>
+    public bool FailFirstService { get; set; }
+
+    /// <summary>Both services answer every load with an error.</summary>
+    public bool FailBothServices { get; set; }
+
+    /// <summary>$XDG_CONFIG_HOME/wavebreak/advertising.json, else ~/.config/wavebreak/advertising.json.</summary>
+    public static string DefaultPath()
+    {
+        var home = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
+        if (string.IsNullOrEmpty(home))
+        {
+            home = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
+        }
+
+        return Path.Combine(home, "wavebreak", FileName);
+    }
+
+    /// <summary>The file's settings, the defaults when there is no file, or null with one line saying what is wrong.</summary>
+    public static AdsSettings? Load(string path, out string? error)
+    {
+        error = null;
+        if (!File.Exists(path))
+        {
+            return new AdsSettings();
+        }
+
+        try
+        {
+            var settings = JsonSerializer.Deserialize<AdsSettings>(File.ReadAllText(path), Options);
+            if (settings == null)
+            {
+                error = $"Advertising settings {path}: the file holds null instead of an object";
+            }
+
+            return settings;
+        }
+        catch (JsonException e)
+        {
+            var where = e.LineNumber is { } line ? $", line {line + 1}" : "";
+            error = $"Advertising settings {path}{where}: {FirstLine(e.Message)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = $"Advertising settings {path} cannot be read: {e.Message}";
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a service, the first or the second, fails every load under these settings.</summary>
+    public bool Fails(bool firstService) => FailBothServices || (firstService && FailFirstService);
+
+    /// <summary>The identifier of the platform the game runs on, of a pair.</summary>
+    public static string ForPlatform(string linux, string windows) => OperatingSystem.IsWindows() ? windows : linux;
+
+    private static string FirstLine(string message)
+    {
+        var end = message.IndexOf('\n');
+        return end < 0 ? message : message[..end].TrimEnd();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Wavebreak.Game;
+
+public enum BannerPosition
+{
+    TopCenter,
+    BottomCenter,
+}

@@ -1,0 +1,19 @@
+namespace Wavebreak.Game;
+
+/// <summary>Wears the panel's gloves.</summary>
+public class BtnSelectGlovesEquip : BaseButton
+{
+    protected override void OnClick()
+    {
+        if (MyEquipSelectOrUpgrade.InstanceMyEquip is not { GlovesSelectedSO: { } piece } panel)
+        {
+            return;
+        }
+
+        panel.SelectPiece(piece, () =>
+        {
+            panel.AfterSelectGlovesEquip();
+            BackPackCtrl.Instance?.SetGlovesUserSelected(piece);
+        });
+    }
+}

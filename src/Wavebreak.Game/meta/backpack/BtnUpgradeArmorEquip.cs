@@ -1,0 +1,13 @@
+namespace Wavebreak.Game;
+
+/// <summary>Upgrades the panel's armor.</summary>
+public class BtnUpgradeArmorEquip : BaseButton
+{
+    protected override void OnClick()
+    {
+        if (MyEquipSelectOrUpgrade.InstanceMyEquip?.ArmorSelectedSO is { } piece)
+        {
+            MyEquipmentUpgrade.InstanceMyEquip?.UpgradeArmorEquipment(piece);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Wavebreak.Game;
+
+/// <summary>Upgrades the panel's weapon through the store's flow.</summary>
+public class BtnUpgradeWeaponEquip : BaseButton
+{
+    protected override void OnClick()
+    {
+        if (MyEquipSelectOrUpgrade.InstanceMyEquip?.WeaponSelectedSO is { } piece)
+        {
+            StoreUpgradeWeapon.Instance?.UpgradeWeaponEquipment(piece);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using Wavebreak.Engine;
+
+namespace Wavebreak.Game;
+
+/// <summary>Makes the character looked at the one in use (and saves it).</summary>
+public class BtnSelectedPlayerUsing : BaseButton
+{
+    protected override void OnClick()
+    {
+        var ctrl = CharacterController.Instance;
+        if (ctrl == null)
+        {
+            Log.Error($"{nameof(BtnSelectedPlayerUsing)} on {SceneObject.Path}: no CharacterController in the scene");
+            return;
+        }
+
+        ctrl.SetPlayerSOUsing();
+    }
+}

@@ -1,0 +1,19 @@
+using Wavebreak.Engine;
+
+namespace Wavebreak.Game;
+
+/// <summary>Upgrades the panel's weapon by one level.</summary>
+public class ButtonUpgradeWeapon : BaseButton
+{
+    protected override void OnClick()
+    {
+        var weapon = StoreSelectOrUpgrade.Instance?.WeaponSelectedSO;
+        if (weapon == null || StoreUpgradeWeapon.Instance == null)
+        {
+            Log.Error($"{nameof(ButtonUpgradeWeapon)}: no weapon on the panel or no upgrader");
+            return;
+        }
+
+        StoreUpgradeWeapon.Instance.UpgradeWeaponEquipment(weapon);
+    }
+}

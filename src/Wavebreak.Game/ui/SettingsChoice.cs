@@ -1,0 +1,16 @@
+namespace Wavebreak.Game;
+
+/// <summary>What a button of the settings panel (or the one that opens it) does.</summary>
+public enum SettingsChoice
+{
+    Open = 0,
+    Close = 1,
+    MusicDown = 2,
+    MusicUp = 3,
+    EffectsDown = 4,
+    EffectsUp = 5,
+    Mute = 6,
+    FullScreen = 7,
+    Rebind = 8,
+    ResetKeys = 9,
+}

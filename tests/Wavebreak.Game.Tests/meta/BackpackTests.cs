@@ -1,0 +1,134 @@
+using System.Globalization;
+using Wavebreak.Content;
+
+namespace Wavebreak.Game.Tests;
+
+[Collection(EngineCollection.Name)]
+public sealed class BackpackTests : IDisposable
+{
+    private readonly BackpackFixture fx = new();
+    private readonly CultureInfo previousCulture = CultureInfo.CurrentCulture;
+
+    public BackpackTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+    public void Dispose()
+    {
+        fx.Dispose();
+        CultureInfo.CurrentCulture = previousCulture;
+    }
+
+    [Fact]
+    public void TheListShowsUpgradedPiecesFirstAndTheOtherTabTheRestInKindOrder()
+    {
+        fx.Open();
+        Assert.Equal(["btnWeapon_01", "btnArmor_01", "btnGloves_01", "btnBoots_01"], fx.Rows());
+        Assert.DoesNotContain(fx.Engine.LogSink.Entries, e => e.Level == LogLevel.Error);
+
+        fx.Tap(Scene.Find("Tabs")!.Transform.Find("btnNotUpgraded")!);
+        var rows = fx.Rows();
+        Assert.Equal(("btnWeapon_02", "btnBoots_09"), (rows[0], rows[^1]));
+        Assert.Equal(rows.OrderBy(r => Array.FindIndex(BackPackScreenBuilder.Kinds, k => r.StartsWith("btn" + k, StringComparison.Ordinal))).ThenBy(r => r, StringComparer.Ordinal), rows);
+        Assert.DoesNotContain("btnArmor_01", rows);
+    }
+
+    [Theory]
+    [InlineData(3, 10, 1000, 0, 4, 360, 0, "")]
+    [InlineData(3, 4, 0, 200, 4, 0, 40, "")]
+    [InlineData(3, 10, 639, 0, 3, 639, 0, "You do not have enough money")]
+    [InlineData(20, 10, 9999, 999, 20, 9999, 999, "The Level of your equipment has reached its limit")]
+    public void BootsArePricedByTheWeaponOfTheirNumberWithTheirOwnDiamondLevel(int level, int diamondLevel, int gold, int diamonds, int levelAfter, int goldAfter, int diamondsAfter, string notice)
+    {
+        var boots = fx.Piece<BootsInfoSO>("Boots_02");
+        fx.Open(() => (boots.Level_Current, boots.Level_Use_Diamond) = (level, diamondLevel));
+        (fx.Money(ItemCode.GoldOre).Count, fx.Money(ItemCode.DiamondOre).Count) = (gold, diamonds);
+        fx.Panel.SetIsSelectingBoots(boots);
+
+        MyEquipmentUpgrade.InstanceMyEquip!.UpgradeBootsEquipment(boots);
+
+        Assert.Equal((levelAfter, goldAfter, diamondsAfter), (boots.Level_Current, fx.Money(ItemCode.GoldOre).Count, fx.Money(ItemCode.DiamondOre).Count));
+        Assert.StartsWith(notice, fx.Panel.PanelNotify!.SceneObject.ActiveSelf ? fx.Notice : "");
+    }
+
+    [Fact]
+    public void AFirstArmorUpgradeLeavesTheNotUpgradedListWhichStaysInViewAndTheWornTileKeepsItsPiece()
+    {
+        fx.Open();
+        fx.Money(ItemCode.GoldOre).Count = 1000;
+        fx.Tap(Scene.Find("Tabs")!.Transform.Find("btnNotUpgraded")!);
+        fx.Tap(fx.Row("Armor_02"));
+        fx.Tap(fx.Content(1).Find("btnUpgrade")!);
+        fx.Engine.Host.Frame();
+
+        Assert.Equal(1, fx.Piece<ArmorInfoSO>("Armor_02").Level_Current);
+        Assert.DoesNotContain("btnArmor_02", fx.Rows());
+        Assert.Contains("btnArmor_03", fx.Rows());
+        Assert.Equal("Lv.1", fx.Text(Scene.Find("Armor_Represent")!.Transform, "txtLevel_Current"));
+        Assert.NotEqual(StoreSelectOrUpgrade.Notices[4], fx.Notice);
+    }
+
+    [Theory]
+    [InlineData(0, "Weapon_01", 1, "Level: 1/20", "+ 10", "12.00 m/s", " + 20", " 12.30 m/s ", "80", "GoldOre")]
+    [InlineData(0, "Weapon_01", 20, "Level: 20/20", "+ 200", "17.70 m/s", " + 0", " 0.00 m/s ", "0", "DiamondOre")]
+    [InlineData(1, "Armor_01", 1, "Level: 1/20", "+ 10", "+ 0.5 %", " + 12", " + 1 %", "80", "GoldOre")]
+    [InlineData(2, "Gloves_01", 1, "Level: 1/20", "+ 3 %", "+ 2", " +4%", " + 2.5", "80", "GoldOre")]
+    [InlineData(3, "Boots_01", 9, "Level: 9/20", "+ 7", "+ 3", " + 7.5", " + 3.25", "100", "DiamondOre")]
+    public void TheDetailShowsTheLevelOfItsMaximumThePropertiesNowAndNextAndThePrice(int kind, string piece, int level, string levelText, string now1, string now2, string next1, string next2, string cost, string currency)
+    {
+        Resources.Load<BackPackEquipment>(BackPackScreenBuilder.Kinds[kind] + "/" + piece)!.Level_Current = level;
+        foreach (var item in Resources.LoadAll<ItemProfileSO>("Items"))
+        {
+            item.SpriteMoney = Sprites.Get(item.ItemCode.ToString());
+        }
+
+        fx.Open();
+        fx.Tap(fx.Row(piece));
+        var content = fx.Content(kind);
+
+        Assert.True(content.SceneObject.ActiveSelf);
+        Assert.Single(Enumerable.Range(0, 4), i => fx.Content(i).SceneObject.ActiveSelf);
+        Assert.Equal((levelText, now1, now2), (fx.Text(content, "txtLevelEquip"), fx.Text(content, "TabPropertiesEquip_01/txtProperties_01"), fx.Text(content, "TabPropertiesEquip_02/txtProperties_02")));
+        Assert.Equal((next1, next2), (fx.Text(content, "TabGradeSkills_Equip/GradeSkill_SubUpGrade_01/txtPro_01_SubUpGrade"), fx.Text(content, "TabGradeSkills_Equip/GradeSkill_SubUpGrade_02/txtPro_02_SubUpGrade")));
+        Assert.Equal(cost, fx.Text(content, "TabGradeSkills_Equip/GradeSkill_CostUpgrade/txtCostUpgrade"));
+        Assert.Same(Sprites.Get(currency), content.Find("TabGradeSkills_Equip/GradeSkill_CostUpgrade/imgTypeMoney")!.SceneObject.GetComponent<Image>()!.Sprite);
+    }
+
+    [Fact]
+    public void ANewNoticeCancelsTheHideAnEarlierOneScheduled()
+    {
+        fx.Open();
+        fx.Panel.SetContentNotifyByNumberContent(2);
+        fx.Engine.Host.RunSeconds(3f);
+        fx.Panel.SetContentNotifyByNumberContent(4);
+        fx.Engine.Host.RunSeconds(2f);
+        Assert.True(fx.Panel.PanelNotify!.SceneObject.ActiveSelf);
+
+        fx.Engine.Host.RunSeconds(2.1f);
+        Assert.False(fx.Panel.PanelNotify.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AWornUpgradedPieceReachesTheSaveAndTheNextRunsBonuses()
+    {
+        fx.Open();
+        fx.Money(ItemCode.GoldOre).Count = 1000;
+        fx.Tap(Scene.Find("Tabs")!.Transform.Find("btnNotUpgraded")!);
+        fx.Tap(fx.Row("Armor_02"));
+        fx.Tap(fx.Content(1).Find("btnSelect")!);
+        Assert.Equal(StoreSelectOrUpgrade.Notices[1], fx.Notice);
+        var hpBefore = fx.Profile.GetMaxHPConsiderAddtionalEquipSupport();
+
+        fx.Tap(fx.Content(1).Find("btnUpgrade")!);
+        fx.Tap(fx.Content(1).Find("btnUpgrade")!);
+        fx.Tap(fx.Content(1).Find("btnSelect")!);
+        Assert.Equal("Armor_02", fx.Profile.GetArmorUsing()!.Name);
+        Assert.Equal(hpBefore - 10f + 18f, fx.Profile.GetMaxHPConsiderAddtionalEquipSupport());
+
+        fx.Engine.Host.LoadSceneNow(ScenePlayBuilder.SceneName);
+        Resources.Reset();
+        Assert.True(RecordCatalog.UseEmbeddedRecords(out _));
+        var saved = SaveManager.Instance!.ReadDataManager()!;
+        Assert.Equal("Armor_02", saved.NameSO_ArmorUse);
+        Assert.Equal(2, saved.AllDataArmors.Single(a => a.NameEquipment == "Chain Vest").Level_Current);
+        Assert.Equal(1000 - 160 - 320, saved.Moneys.Single(m => m.ItemCode == ItemCode.GoldOre).CountItem);
+    }
+}
