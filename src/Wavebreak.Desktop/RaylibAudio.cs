@@ -32,6 +32,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
 
     public void Open()
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         opened = true;
         IsReady = Raylib.IsAudioDeviceReady();

@@ -233,9 +233,7 @@ public sealed class RaylibBackend : IBackend
             monitors.Add(MonitorAt(i));
         }
 
-        var current = Raylib.GetCurrentMonitor();
-        var place = WindowPlacer.Remembered(Settings.Current.Window, monitors) ??
-                    (monitors.Count > 0 ? WindowPlacer.First(monitors[Math.Clamp(current, 0, monitors.Count - 1)]) : null);
+        var place = WindowPlacer.Place(Settings.Current.Window, monitors, Raylib.GetCurrentMonitor());
         if (place == null)
         {
             return;

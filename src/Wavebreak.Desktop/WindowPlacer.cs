@@ -35,7 +35,11 @@ public static class WindowPlacer
         return new WindowPlacement(monitor.X + ((monitor.Width - width) / 2), monitor.Y + ((monitor.Height - height) / 2), width, height);
     }
 
-    /// <summary>The remembered place if its title bar lands on one of <paramref name="monitors"/>, sized to fit that monitor.</summary>
+    /// <summary>The remembered place, else the first size centred on the monitor the window opened on; null without monitors.</summary>
+    public static WindowPlacement? Place(WindowPlacement? last, IReadOnlyList<Monitor> monitors, int current) =>
+        Remembered(last, monitors) ?? (monitors.Count > 0 ? First(monitors[Math.Clamp(current, 0, monitors.Count - 1)]) : null);
+
+    /// <summary>The remembered place if its title bar lands on one of <paramref name="monitors"/>, fitted to that monitor.</summary>
     public static WindowPlacement? Remembered(WindowPlacement? last, IReadOnlyList<Monitor> monitors)
     {
         if (last == null)
@@ -48,9 +52,12 @@ public static class WindowPlacer
             var topX = last.X + Math.Min(last.Width / 2, 40);
             if (topX >= m.X && topX < m.X + m.Width && last.Y >= m.Y && last.Y < m.Y + m.Height - 40)
             {
+                // Fitted to the monitor and kept wholly on it (its size may have shrunk since).
                 var width = Math.Clamp(last.Width, MinWidth, m.Width);
                 var height = Math.Clamp(last.Height, MinHeight, m.Height);
-                return last with { Width = width, Height = height };
+                var x = Math.Clamp(last.X, m.X, m.X + m.Width - width);
+                var y = Math.Clamp(last.Y, m.Y, m.Y + m.Height - height);
+                return new WindowPlacement(x, y, width, height);
             }
         }
 

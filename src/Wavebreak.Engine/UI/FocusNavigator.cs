@@ -21,6 +21,11 @@ public sealed class FocusNavigator
     private readonly EventSystem events;
     private readonly GameClock clock;
     private readonly List<Button> candidates = [];
+    private readonly Dictionary<FocusPanel, (Button Button, Vector2 At)> covered = [];
+
+    // The button the player had, gone for a while (held while it works, covered, rebuilt), and where it was.
+    private Button? waiting;
+    private Vector2 waitingAt;
     private double repeatAt;
     private bool focusByDefault;
 
@@ -50,13 +55,21 @@ public sealed class FocusNavigator
     public void Focus(Button? button)
     {
         Focused = button;
+        waiting = null;
         focusByDefault = false;
     }
 
     internal void Process()
     {
         var list = events.DrawList;
+        var before = Scope;
         Scope = FindScope(list);
+        var sameScope = ReferenceEquals(before, Scope);
+        if (!sameScope)
+        {
+            ScopeChanged(before);
+        }
+
         if (Input.GetActionDown(InputAction.Cancel) && Scope != null)
         {
             Scope.OnBack();
@@ -72,7 +85,25 @@ public sealed class FocusNavigator
 
         Gather(list);
         var first = Scope?.FirstSelected;
-        if (Focused == null || !candidates.Contains(Focused) ||
+        if (sameScope && Focused != null && !focusByDefault && !candidates.Contains(Focused))
+        {
+            // A button held while it works (the watch button while its advert loads) gets the focus back.
+            Wait(Focused, FocusGeometry.ScreenCentre(Focused));
+        }
+
+        if (waiting != null && candidates.Contains(waiting))
+        {
+            Focused = waiting;
+            waiting = null;
+            focusByDefault = false;
+        }
+        else if (waiting != null && (Focused == null || !candidates.Contains(Focused)) && FocusGeometry.NearestTo(candidates, waitingAt) is { } near)
+        {
+            // Rebuilt meanwhile (a list refreshed by an upgrade): the button now in its place.
+            Focused = near;
+            focusByDefault = false;
+        }
+        else if (Focused == null || !candidates.Contains(Focused) ||
             focusByDefault && first != null && !ReferenceEquals(Focused, first) && candidates.Contains(first))
         {
             // A panel whose buttons come in one by one still starts on the one it names, once it is there.
@@ -101,7 +132,7 @@ public sealed class FocusNavigator
 
         if (direction is { } d)
         {
-            Focused = Nearest(Focused, d) ?? Focused;
+            Focused = FocusGeometry.Nearest(candidates, Focused, d) ?? Focused;
         }
         else if (next || previous)
         {
@@ -112,6 +143,7 @@ public sealed class FocusNavigator
         if (direction != null || next || previous)
         {
             focusByDefault = false;
+            waiting = null;
             RevealInList(Focused);
         }
 
@@ -119,6 +151,39 @@ public sealed class FocusNavigator
         {
             Focused.Submit();
         }
+    }
+
+    /// <summary>
+    /// A panel that a modal covered gets back the button it had (the one that opened the modal, usually);
+    /// a panel that was closed starts afresh when it opens again.
+    /// </summary>
+    private void ScopeChanged(FocusPanel? before)
+    {
+        if (before.IsAlive() && before.IsActiveAndEnabled && Focused != null)
+        {
+            covered[before] = waiting != null ? (waiting, waitingAt) : (Focused, FocusGeometry.ScreenCentre(Focused));
+        }
+
+        waiting = null;
+
+        if (Scope != null && covered.Remove(Scope, out var restored))
+        {
+            Wait(restored.Button, restored.At);
+        }
+
+        foreach (var panel in covered.Keys)
+        {
+            if (!panel.IsAlive() || !panel.IsActiveAndEnabled)
+            {
+                covered.Remove(panel);
+            }
+        }
+    }
+
+    private void Wait(Button button, Vector2 at)
+    {
+        waiting = button;
+        waitingAt = at;
     }
 
     private void TrackMouse()
@@ -245,45 +310,6 @@ public sealed class FocusNavigator
         }
 
         return false;
-    }
-
-    /// <summary>The candidate best placed along <paramref name="direction"/>: near, and off the line as little as possible.</summary>
-    private Button? Nearest(Button from, Vector2 direction)
-    {
-        var origin = ScreenCentre(from);
-        Button? best = null;
-        var bestScore = float.MaxValue;
-        foreach (var candidate in candidates)
-        {
-            if (ReferenceEquals(candidate, from))
-            {
-                continue;
-            }
-
-            var offset = ScreenCentre(candidate) - origin;
-            var along = Vector2.Dot(offset, direction);
-            if (along <= 1f)
-            {
-                continue;
-            }
-
-            var across = MathF.Abs((offset.X * direction.Y) - (offset.Y * direction.X));
-            var score = along + (2f * across);
-            if (score < bestScore)
-            {
-                bestScore = score;
-                best = candidate;
-            }
-        }
-
-        return best;
-    }
-
-    private static Vector2 ScreenCentre(Button button)
-    {
-        var canvas = button.GetComponentInParent<Canvas>();
-        var rect = button.SceneObject.RectTransform;
-        return canvas == null || rect == null ? Vector2.Zero : canvas.CanvasToScreenPoint(rect.GetWorldRect().Center);
     }
 
     private static void RevealInList(Button button)

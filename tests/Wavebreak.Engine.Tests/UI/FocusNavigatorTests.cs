@@ -58,6 +58,38 @@ public sealed class FocusNavigatorTests : IDisposable
         Assert.Empty(clicks);
     }
 
+    /// <summary>
+    /// The lobby's layout: a small button W at the left and R far right of it, over a wide P, and K and H
+    /// side by side under P. Straight below a button's edges counts as below; one that only leans that way
+    /// (overlapping this one along the direction) is not beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("W", InputAction.Down, "P")]
+    [InlineData("K", InputAction.Right, "H")]
+    [InlineData("H", InputAction.Left, "K")]
+    [InlineData("K", InputAction.Up, "P")]
+    [InlineData("P", InputAction.Up, "W")]
+    [InlineData("W", InputAction.Right, "R")] // not the wide P leaning that way below
+    [InlineData("R", InputAction.Left, "W")]
+    public void ArrowsFollowWhatLiesInLineByTheEdges(string from, InputAction key, string expected)
+    {
+        fx.Load(_ =>
+        {
+            var canvas = UiBuild.Canvas();
+            UiBuild.Button("W", canvas.Transform, 15, 915, 320, 150, clicks);
+            UiBuild.Button("P", canvas.Transform, 240, 370, 600, 200, clicks);
+            UiBuild.Button("K", canvas.Transform, 200, 140, 300, 200, clicks);
+            UiBuild.Button("H", canvas.Transform, 580, 140, 300, 200, clicks);
+            UiBuild.Button("R", canvas.Transform, 800, 915, 250, 150, clicks);
+        });
+        fx.Host.Frame();
+        Focus.Focus(Scene.Find(from)!.GetComponent<Button>());
+
+        Key(key);
+
+        Assert.Equal(expected, FocusedName);
+    }
+
     [Fact]
     public void EveryButtonIsReachableAndSubmitPressesTheFocusedOne()
     {

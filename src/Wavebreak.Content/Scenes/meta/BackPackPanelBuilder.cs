@@ -38,10 +38,12 @@ public static class BackPackPanelBuilder
         }
 
         info.AddComponent<PanelContentRecifyInfo>();
-        RunScreensBuilder.IconButton("btnExit", panel.Transform, Centre, new Vector2(400f, 510f), new Vector2(110f, 110f), "UI_Button_Red", StoreArt.CloseIcon)
-            .AddComponent<ButtonExitOptionStore>();
+        var exit = RunScreensBuilder.IconButton("btnExit", panel.Transform, Centre, new Vector2(400f, 510f), new Vector2(110f, 110f), "UI_Button_Red", StoreArt.CloseIcon);
+        exit.AddComponent<ButtonExitOptionStore>();
+        // The card holds the focus over the screen, so Escape or B closes it before they go home.
+        panel.AddComponent<FocusPanel>(p => p.BackButton = exit.GetComponent<Button>());
 
-        var notify = UiParts.Rect("pnlNotify_S_O_Up", panel.Transform, Centre, new Vector2(0f, -520f), new Vector2(880f, 120f));
+        var notify = UiParts.Rect("pnlNotify_S_O_Up", panel.Transform, Centre, new Vector2(0f, -532f), new Vector2(880f, 116f));
         HudParts.Panel(notify, "UI_Panel_Dark", 0.95f);
         HudParts.Number(UiParts.Rect("txtNotify", notify.Transform, Centre, Vector2.Zero, new Vector2(820f, 110f)), "", 36f).WordWrap = true;
         panel.AddComponent<MyEquipDetailCtrl>();
@@ -72,8 +74,9 @@ public static class BackPackPanelBuilder
         HudParts.Icon(UiParts.Rect("imgTypeMoney", cost.Transform, Centre, new Vector2(40f, 0f), new Vector2(62f, 62f)), "GoldOre");
         HudParts.Number(UiParts.Rect("txtCostUpgrade", cost.Transform, Centre, new Vector2(200f, 0f), new Vector2(240f, 64f)), "0", 48f, TextAnchor.MiddleLeft).Color = CalculateWeapon.ColorGold;
 
-        var select = StoreScreenBuilder.TextButton("btnSelect", t, new Vector2(-210f, -400f), new Vector2(360f, 140f), "UI_Button_Blue", "Select");
-        var upgrade = StoreScreenBuilder.TextButton("btnUpgrade", t, new Vector2(210f, -400f), new Vector2(360f, 140f), "UI_Button_Green", "Upgrade");
+        // Clear of the notice strip across the card's foot.
+        var select = StoreScreenBuilder.TextButton("btnSelect", t, new Vector2(-210f, -388f), new Vector2(360f, 130f), "UI_Button_Blue", "Select");
+        var upgrade = StoreScreenBuilder.TextButton("btnUpgrade", t, new Vector2(210f, -388f), new Vector2(360f, 130f), "UI_Button_Green", "Upgrade");
         switch (kind)
         {
             case 0:
