@@ -60,6 +60,8 @@ public static class DrawSceneBench
                 shown.SaveScreenshot(png);
             }
             host.RunFrames(Warmup);
+            // The HUD's delayed first reads (0.5 to 0.6 s in) are start-up, not a frame's cost.
+            host.RunSeconds(1f);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var watch = Stopwatch.StartNew();
             host.RunFrames(frames);
