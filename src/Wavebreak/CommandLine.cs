@@ -22,12 +22,23 @@ public static class CommandLine
         var dataDir = new Option<string?>("--data-dir") { HelpName = "DIR", Description = "Directory for the save file and the log (default: $XDG_DATA_HOME/wavebreak, else ~/.local/share/wavebreak)" };
         var scene = new Option<string?>("--scene") { HelpName = "NAME", Description = "Scene to open, by name or build index (default: the lobby, index 0)" };
         var seed = new Option<int>("--seed") { HelpName = "N", Description = "Seed of the game's random numbers; the same seed replays the same headless run", DefaultValueFactory = _ => 0 };
-        var quitAfter = new Option<float?>("--quit-after") { HelpName = "SECONDS", Description = "Quit cleanly after this many seconds of game time (a finite number from 0 to 1000000)", CustomParser = ParseSeconds };
+        var quitAfter = new Option<float?>("--quit-after") { HelpName = "SECONDS", Description = "Quit cleanly after this many seconds of game time (a finite number from 0 to 1000000)", CustomParser = r => ParseSeconds(r, "--quit-after") };
         var stats = new Option<string?>("--stats") { HelpName = "FILE", Description = "Write a JSON summary of the run to this file at exit" };
         var screenshot = new Option<string?>("--screenshot") { HelpName = "FILE", Description = "Save the last drawn frame to this PNG file at quit (windowed runs)" };
         var mixWav = new Option<string?>("--mix-wav") { Description = "Write the sound mix of the run (what the speakers would get, at most 10 minutes) to this WAV file at exit; works headless" };
         var autoplay = new Option<bool>("--autoplay") { Description = "A bot plays the run: steers clear of enemies, picks up loot, holds the pointer to fire" };
         var runs = new Option<int>("--runs") { HelpName = "N", Description = "With --autoplay: play this many runs, going home from the end panel and back through the lobby; --stats lists them all", DefaultValueFactory = _ => 1 };
+        var session = new Option<int?>("--session") { HelpName = "RUNS", Description = "With --autoplay: play a whole session of RUNS runs from the lobby, each after an advertisement when offered, the backpack and the character screen, on one data directory" };
+        var policy = new Option<string>("--policy") { HelpName = "NAME", Description = "How the bot spends in the backpack: cheapest-first (any level, cheapest first), weapon-first (the worn weapon, then the other worn pieces) or balanced (the lowest worn piece, else it saves)", DefaultValueFactory = _ => CheapestFirstPolicy.PolicyName };
+        policy.Validators.Add(r =>
+        {
+            if (!BackpackPolicy.Names.Contains(r.GetValueOrDefault<string>()))
+            {
+                r.AddError($"--policy takes one of {string.Join(", ", BackpackPolicy.Names)}, not \"{r.GetValueOrDefault<string>()}\"");
+            }
+        });
+        var runSeconds = new Option<float?>("--run-seconds") { HelpName = "SECONDS", Description = "With --session: a run still going after this many seconds of game time is left through the pause panel's home button", CustomParser = r => ParseSeconds(r, "--run-seconds") };
+        var report = new Option<string?>("--report") { HelpName = "FILE", Description = "With --session: write a balance report to this HTML file at exit (charts inside, opens with no network)" };
         var listScenes = new Option<bool>("--list-scenes") { Description = "Print the scenes of the build list, one name a line, and exit" };
         var window = new Option<string?>("--window") { HelpName = "WIDTHxHEIGHT", Description = "Open the first window at this size in pixels (for example 1280x720) instead of 9:16 at 85 % of the monitor" };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Open the window in full screen (F11 toggles it)" };
@@ -43,7 +54,7 @@ public static class CommandLine
             "Wavebreak: survive endless waves. Steer with the mouse (drag anywhere), WASD/arrows or a pad's stick; " +
             "hold Space or the right trigger to fire swords and guns; Escape or P pauses.\n\n" + ExitCode.Describe())
         {
-            headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, logLevel, listScenes, checkContent,
+            headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, session, policy, runSeconds, report, logLevel, listScenes, checkContent,
             window, fullScreen, recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth,
         };
 
@@ -52,6 +63,11 @@ public static class CommandLine
             if (result.GetValue(runs) < 1)
             {
                 return UsageError("--runs takes a whole number of 1 or more");
+            }
+
+            if (SessionMisuse(result.GetValue(session), result.GetValue(autoplay), result.GetValue(runs), result.GetValue(scene), result.GetValue(runSeconds) != null || result.GetValue(report) != null) is { } misuse)
+            {
+                return UsageError(misuse);
             }
 
             if (result.GetValue(recordInput) != null && result.GetValue(replayInput) != null)
@@ -85,6 +101,10 @@ public static class CommandLine
                 CheckContent = result.GetValue(checkContent),
                 Autoplay = result.GetValue(autoplay),
                 Runs = result.GetValue(runs),
+                Session = result.GetValue(session),
+                Policy = result.GetValue(policy)!,
+                RunSeconds = result.GetValue(runSeconds),
+                ReportFile = result.GetValue(report),
                 Window = size,
                 FullScreen = result.GetValue(fullScreen),
                 AdsFailFirst = result.GetValue(adsFailFirst),
@@ -98,7 +118,19 @@ public static class CommandLine
     }
 
     /// <summary>A finite number of seconds from 0 up to <see cref="MaxQuitAfterSeconds"/>: NaN, infinities and absurd values never quit.</summary>
-    private static float? ParseSeconds(ArgumentResult result)
+    /// <summary>A session plays from the lobby with the bot; its own options mean nothing without one.</summary>
+    private static string? SessionMisuse(int? session, bool autoplay, int runs, string? scene, bool sessionOptions) => session switch
+    {
+        null when sessionOptions => "--run-seconds and --report need --session",
+        null => null,
+        < 1 => "--session takes a whole number of runs, 1 or more",
+        _ when !autoplay => "--session needs --autoplay: the bot plays the session",
+        _ when runs != 1 => "--session and --runs cannot be used together",
+        _ when scene != null => "--session starts from the lobby; leave out --scene",
+        _ => null,
+    };
+
+    private static float? ParseSeconds(ArgumentResult result, string name)
     {
         var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
         if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
@@ -107,7 +139,7 @@ public static class CommandLine
             return seconds;
         }
 
-        result.AddError($"--quit-after takes a number of seconds from 0 to {MaxQuitAfterSeconds.ToString(CultureInfo.InvariantCulture)}, not \"{text}\"");
+        result.AddError($"{name} takes a number of seconds from 0 to {MaxQuitAfterSeconds.ToString(CultureInfo.InvariantCulture)}, not \"{text}\"");
         return null;
     }
 

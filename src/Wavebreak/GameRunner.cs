@@ -227,27 +227,7 @@ public sealed class GameRunner(RunOptions options)
         stats.Providers.Add(ads.Write);
         stats.Providers.Add(ProfileStats.Write);
         var recorder = options.RecordInput != null ? new InputRecorder(host, options, seed) : null;
-        if (options.Autoplay && replay == null)
-        {
-            var bot = new AutoplayBot();
-            bot.AddChooser(new SkillOfferChooser());
-            bot.AddChooser(new LobbyChooser());
-            bot.AddChooser(new CharacterChooser());
-            var store = new StoreChooser();
-            bot.AddChooser(store);
-            bot.AddGoal(store);
-            stats.Providers.Add(store.Write);
-            var backpack = new BackpackChooser();
-            bot.AddChooser(backpack);
-            stats.Providers.Add(backpack.Write);
-            if (options.Runs > 1)
-            {
-                bot.AddChooser(new ReplayChooser(options.Runs));
-            }
-
-            bot.Attach(host);
-        }
-
+        using var session = options.Autoplay && replay == null ? BotSetup.Attach(host, options, seed, stats) : null;
         OnHostReady?.Invoke(host);
         if (options.MixWavFile != null)
         {
@@ -288,6 +268,7 @@ public sealed class GameRunner(RunOptions options)
             }
 
             play.Sample();
+            session?.Sample();
 
             frames++;
         }
@@ -313,6 +294,11 @@ public sealed class GameRunner(RunOptions options)
         }
 
         WriteMix(host.Mixer.Recording);
+        if (session != null && options.ReportFile != null && !SessionReport.TryWrite(options.ReportFile, [session.Close()], out var reportError))
+        {
+            Console.Error.WriteLine(reportError);
+            code = ExitCode.OutputFile;
+        }
 
         Log.Info($"Quit after {host.Clock.Time.ToString("0.00", CultureInfo.InvariantCulture)} s of game time, {host.Clock.FrameCount} frames");
         if (recorder != null && !recorder.Save(end))

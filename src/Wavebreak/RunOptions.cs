@@ -29,6 +29,15 @@ public sealed record RunOptions
 
     public int Runs { get; init; } = 1;
 
+    /// <summary>Runs of a whole session from the lobby, or null for a plain run.</summary>
+    public int? Session { get; init; }
+
+    public string Policy { get; init; } = CheapestFirstPolicy.PolicyName;
+
+    public float? RunSeconds { get; init; }
+
+    public string? ReportFile { get; init; }
+
     /// <summary>The first window's size; null lets the desktop choose.</summary>
     public WindowSize? Window { get; init; }
 

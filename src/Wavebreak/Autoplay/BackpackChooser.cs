@@ -6,25 +6,34 @@ using Wavebreak.Game;
 namespace Wavebreak;
 
 /// <summary>
-/// Shops in the backpack like a simple player: the cheapest upgrade of a worn piece first, while it can
-/// pay; then it wears the strongest piece of each kind it owns, and goes home. Upgrades and the gold and
-/// diamonds spent are counted from the profile as it changes.
+/// Shops in the backpack like a player with a rule: its policy names the next level to buy while it can pay;
+/// then it wears the strongest piece of each kind it owns, and goes home, once per visit. Upgrades and the
+/// gold and diamonds spent are counted from the profile as it changes.
 /// </summary>
-public sealed class BackpackChooser : IAutoplayChooser
+public sealed class BackpackChooser(BackpackPolicy? policy = null) : IAutoplayChooser
 {
     private const float TapGap = 0.4f;
+
+    // A visit that has tapped this much without getting anywhere goes home rather than tapping for ever.
+    private const int TapsPerVisit = 600;
     private static readonly ItemCode[] Paid = [ItemCode.GoldOre, ItemCode.DiamondOre];
 
+    private readonly int[] moneySeen = [-1, -1];
+    private BackPackCtrl? visit;
     private float quietFor;
     private int levelsSeen = -1;
-    private readonly int[] moneySeen = [-1, -1];
+    private int taps;
     private bool selecting;
     private bool wentHome;
     private BackPackEquipment? opened;
 
+    public BackpackPolicy Policy { get; } = policy ?? new CheapestFirstPolicy();
+
     public int Upgrades { get; private set; }
 
-    public int CurrencySpent { get; private set; }
+    public int GoldSpent { get; private set; }
+
+    public int DiamondsSpent { get; private set; }
 
     public bool Used { get; private set; }
 
@@ -34,8 +43,13 @@ public sealed class BackpackChooser : IAutoplayChooser
         var panel = MyEquipSelectOrUpgrade.InstanceMyEquip;
         if (profile == null || panel == null || MyEquipInventory.Instance == null)
         {
-            levelsSeen = -1;
             return null;
+        }
+
+        if (!ReferenceEquals(profile, visit))
+        {
+            (visit, levelsSeen, taps, selecting, wentHome, opened, quietFor) = (profile, -1, 0, false, false, null, 0f);
+            Array.Fill(moneySeen, -1);
         }
 
         Used = true;
@@ -46,7 +60,7 @@ public sealed class BackpackChooser : IAutoplayChooser
             return null;
         }
 
-        var target = Decide(profile, panel);
+        var target = ++taps > TapsPerVisit ? GoHome() : Decide(profile, panel);
         if (target != null && ButtonTap.ScreenPointOf(target) is { } point)
         {
             quietFor = 0f;
@@ -64,17 +78,39 @@ public sealed class BackpackChooser : IAutoplayChooser
         }
 
         json["backpackUpgrades"] = Upgrades;
-        json["currencySpent"] = CurrencySpent;
+        json["currencySpent"] = GoldSpent + DiamondsSpent;
+    }
+
+    /// <summary>Every level the profile could buy next, worn pieces first in kind order, then the rest in catalog order.</summary>
+    public static List<UpgradeOption> Options(MySystemCtrl profile)
+    {
+        BackPackEquipment?[] worn = [profile.GetWeaponUsing(), profile.GetArmorUsing(), profile.GetGlovesUsing(), profile.GetBootsUsing()];
+        var options = new List<UpgradeOption>();
+        foreach (var piece in worn.OfType<BackPackEquipment>().Concat(AllPieces(profile).Where(p => !worn.Contains(p))))
+        {
+            if (piece.Level_Current >= piece.LevelMax)
+            {
+                continue;
+            }
+
+            var next = piece.Level_Current + 1;
+            var price = piece is WeaponInfSO weapon
+                ? CalculateWeapon.CalculatePriceUpLevelWeaponOrEquip(weapon, next, weapon.Level_Use_Diamond)
+                : MyEquipmentUpgrade.InstanceMyEquip?.GetCostToUpgrade(piece.Name, next, piece.Level_Use_Diamond) ?? 0;
+            var currency = CalculateWeapon.GetItemCodeUnitMoneyToUpWeapon(next, piece.Level_Use_Diamond);
+            var purse = profile.GetMoneysItemByItemCode(currency)?.Count ?? 0;
+            if (price > 0)
+            {
+                options.Add(new UpgradeOption(piece, worn.Contains(piece), price, currency, price <= purse));
+            }
+        }
+
+        return options;
     }
 
     private void Observe(BackPackCtrl profile)
     {
-        var levels = 0;
-        foreach (var piece in AllPieces(profile))
-        {
-            levels += piece.Level_Current;
-        }
-
+        var levels = AllPieces(profile).Sum(p => p.Level_Current);
         if (levelsSeen >= 0)
         {
             Upgrades += Math.Max(0, levels - levelsSeen);
@@ -84,9 +120,14 @@ public sealed class BackpackChooser : IAutoplayChooser
         for (var i = 0; i < Paid.Length; i++)
         {
             var count = profile.GetMoneysItemByItemCode(Paid[i])?.Count ?? 0;
-            if (moneySeen[i] >= 0)
+            var spent = moneySeen[i] >= 0 ? Math.Max(0, moneySeen[i] - count) : 0;
+            if (i == 0)
             {
-                CurrencySpent += Math.Max(0, moneySeen[i] - count);
+                GoldSpent += spent;
+            }
+            else
+            {
+                DiamondsSpent += spent;
             }
 
             moneySeen[i] = count;
@@ -95,7 +136,7 @@ public sealed class BackpackChooser : IAutoplayChooser
 
     private Component? Decide(BackPackCtrl profile, MyEquipSelectOrUpgrade panel)
     {
-        var cheapest = CheapestWornUpgrade(profile);
+        var choice = Policy.Choose(Options(profile))?.Piece;
         if (panel.PanelQuesStore?.SceneObject.ActiveInHierarchy == true)
         {
             var content = ActiveContent(panel);
@@ -105,7 +146,7 @@ public sealed class BackpackChooser : IAutoplayChooser
                 return content?.Find("btnSelect")?.SceneObject.GetComponent<Button>();
             }
 
-            if (cheapest != null && content != null && cheapest == opened)
+            if (choice != null && content != null && choice == opened)
             {
                 return content.Find("btnUpgrade")?.SceneObject.GetComponent<Button>();
             }
@@ -113,10 +154,10 @@ public sealed class BackpackChooser : IAutoplayChooser
             return Scene.FindFirstObjectByType<ButtonExitOptionStore>();
         }
 
-        if (cheapest != null)
+        if (choice != null)
         {
-            opened = cheapest;
-            return RowOrUpgradedTab(cheapest);
+            opened = choice;
+            return RowOrTab(choice);
         }
 
         foreach (var (strongest, worn) in StrongestAndWorn(profile))
@@ -125,39 +166,17 @@ public sealed class BackpackChooser : IAutoplayChooser
             {
                 selecting = true;
                 opened = strongest;
-                return RowOrUpgradedTab(strongest);
+                return RowOrTab(strongest);
             }
         }
 
-        wentHome = true;
-        return Scene.FindFirstObjectByType<ButtonExitScene>();
+        return GoHome();
     }
 
-    private static BackPackEquipment? CheapestWornUpgrade(BackPackCtrl profile)
+    private ButtonExitScene? GoHome()
     {
-        BackPackEquipment? best = null;
-        var bestPrice = int.MaxValue;
-        BackPackEquipment?[] worn = [profile.GetWeaponUsing(), profile.GetArmorUsing(), profile.GetGlovesUsing(), profile.GetBootsUsing()];
-        foreach (var piece in worn)
-        {
-            if (piece == null || piece.Level_Current >= piece.LevelMax)
-            {
-                continue;
-            }
-
-            var next = piece.Level_Current + 1;
-            var price = piece is WeaponInfSO weapon
-                ? CalculateWeapon.CalculatePriceUpLevelWeaponOrEquip(weapon, next, weapon.Level_Use_Diamond)
-                : MyEquipmentUpgrade.InstanceMyEquip?.GetCostToUpgrade(piece.Name, next, piece.Level_Use_Diamond) ?? 0;
-            var purse = profile.GetMoneysItemByItemCode(CalculateWeapon.GetItemCodeUnitMoneyToUpWeapon(next, piece.Level_Use_Diamond))?.Count ?? 0;
-            if (price > 0 && price <= purse && price < bestPrice)
-            {
-                best = piece;
-                bestPrice = price;
-            }
-        }
-
-        return best;
+        wentHome = true;
+        return Scene.FindFirstObjectByType<ButtonExitScene>();
     }
 
     private static IEnumerable<(BackPackEquipment? Strongest, BackPackEquipment? Worn)> StrongestAndWorn(BackPackCtrl profile)
@@ -182,7 +201,7 @@ public sealed class BackpackChooser : IAutoplayChooser
         return best;
     }
 
-    private static IEnumerable<BackPackEquipment> AllPieces(BackPackCtrl profile) =>
+    private static IEnumerable<BackPackEquipment> AllPieces(MySystemCtrl profile) =>
         profile.List_Weapon_SO.Cast<BackPackEquipment>().Concat(profile.List_Armor_SO).Concat(profile.List_Gloves_SO).Concat(profile.List_Boots_SO);
 
     private static Transform? ActiveContent(MyEquipSelectOrUpgrade panel)
@@ -199,8 +218,8 @@ public sealed class BackpackChooser : IAutoplayChooser
         return null;
     }
 
-    /// <summary>The piece's row, scrolled into view; when it is not listed, the "Upgraded" tab that lists it.</summary>
-    private static Component? RowOrUpgradedTab(BackPackEquipment piece)
+    /// <summary>The piece's row, scrolled into view; when it is not listed, the tab that lists it.</summary>
+    private static Component? RowOrTab(BackPackEquipment piece)
     {
         var content = MyEquipmentSpawner.Instance?.Holder;
         for (var i = 0; i < (content?.ChildCount ?? 0); i++)
@@ -214,6 +233,6 @@ public sealed class BackpackChooser : IAutoplayChooser
         }
 
         var tabs = Scene.Find("Tabs")?.Transform;
-        return tabs?.Find("btnUpgraded")?.SceneObject.GetComponent<Button>();
+        return tabs?.Find(piece.Level_Current > 0 ? "btnUpgraded" : "btnNotUpgraded")?.SceneObject.GetComponent<Button>();
     }
 }

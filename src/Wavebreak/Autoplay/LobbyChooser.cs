@@ -6,9 +6,10 @@ namespace Wavebreak;
 
 /// <summary>
 /// In the lobby: once the screen has settled, watches one rewarded advertisement per program run (to its
-/// end, then closes it), and then presses PLAY. A request that fails is waited out like a player would.
+/// end, then closes it), and then presses PLAY. A request that fails is waited out like a player would; an
+/// advertisement not offered (its button off) is passed by.
 /// </summary>
-public sealed class LobbyChooser : IAutoplayChooser
+public class LobbyChooser : IAutoplayChooser
 {
     // The profile is applied and both advertising services have started by then.
     private const float SettleSeconds = 1.2f;
@@ -16,7 +17,8 @@ public sealed class LobbyChooser : IAutoplayChooser
     private LobbyController? lobby;
     private float since;
     private bool adTried;
-    private bool playPressed;
+    private bool adRequested;
+    private bool left;
 
     public Vector2? PointToTap()
     {
@@ -29,13 +31,11 @@ public sealed class LobbyChooser : IAutoplayChooser
 
         if (!ReferenceEquals(current, lobby))
         {
-            lobby = current;
-            since = 0f;
-            playPressed = false;
+            (lobby, since, left, adRequested) = (current, 0f, false, false);
         }
 
         since += Time.DeltaTime;
-        if (since < SettleSeconds || playPressed)
+        if (since < SettleSeconds || left)
         {
             return null;
         }
@@ -49,27 +49,35 @@ public sealed class LobbyChooser : IAutoplayChooser
         var button = watch?.GetComponent<Button>();
         if (watch != null && button != null)
         {
-            if (!adTried && button.Interactable)
+            if (WantsAdvert() && button.Interactable)
             {
-                adTried = true;
+                AdvertTapped();
+                adRequested = true;
                 return ButtonTap.ScreenPointOf(watch);
             }
 
-            if (!button.Interactable)
+            if (!button.Interactable && adRequested)
             {
                 return null;
             }
         }
 
-        var play = Scene.FindFirstObjectByType<BtnLoadScenePlay>();
-        if (play == null)
+        var next = NextButton();
+        if (next == null)
         {
             return null;
         }
 
-        playPressed = true;
-        return ButtonTap.ScreenPointOf(play);
+        left = true;
+        return ButtonTap.ScreenPointOf(next);
     }
+
+    protected virtual bool WantsAdvert() => !adTried;
+
+    protected virtual void AdvertTapped() => adTried = true;
+
+    /// <summary>Where the bot goes from the lobby once the advertisement is seen to: the run.</summary>
+    protected virtual Component? NextButton() => Scene.FindFirstObjectByType<BtnLoadScenePlay>();
 
     private static PromoRewardedCard? OpenCard()
     {

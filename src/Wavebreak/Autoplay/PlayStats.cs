@@ -119,7 +119,8 @@ public sealed class PlayStats
             foreach (var run in finished)
             {
                 highest = Math.Max(highest, (int)run["level"]!);
-                runs.Add(run);
+                // Written more than once (the end state, then the stats): the kept runs stay this object's own.
+                runs.Add(run.DeepClone());
             }
 
             runs.Add(last);

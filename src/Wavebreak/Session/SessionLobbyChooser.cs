@@ -1,0 +1,49 @@
+using Wavebreak.Engine;
+using Wavebreak.Game;
+
+namespace Wavebreak;
+
+/// <summary>
+/// The lobby of a session: before every run an advertisement when one is offered, then the backpack, then the
+/// character screen, then PLAY; back in the lobby after the last run, the program quits.
+/// </summary>
+public sealed class SessionLobbyChooser(int runs) : LobbyChooser
+{
+    private int step;
+    private bool advertThisRun;
+
+    public int RunsStarted { get; private set; }
+
+    // Back home after the last run there is nothing left to spend it on.
+    protected override bool WantsAdvert() => !advertThisRun && RunsStarted < runs;
+
+    protected override void AdvertTapped() => advertThisRun = true;
+
+    protected override Component? NextButton()
+    {
+        if (RunsStarted >= runs)
+        {
+            Application.Quit();
+            return null;
+        }
+
+        Component? next = step switch
+        {
+            0 => Scene.FindFirstObjectByType<BtnLoadBackPack>(),
+            1 => Scene.FindFirstObjectByType<BtnLoadCharacterScene>(),
+            _ => Scene.FindFirstObjectByType<BtnLoadScenePlay>(),
+        };
+        if (next == null)
+        {
+            return null;
+        }
+
+        if (++step > 2)
+        {
+            (step, advertThisRun) = (0, false);
+            RunsStarted++;
+        }
+
+        return next;
+    }
+}
