@@ -12,14 +12,16 @@ namespace Wavebreak.Bench;
 /// A busy play frame as a real scene with the real art: the arena, 150 animated enemies, 300 projectiles,
 /// 500 pick-ups, 60 floating numbers on world-space canvases and the HUD, everything drifting a little each
 /// frame. Headless: the engine's whole frame. Windowed (needs a display): frames per second uncapped, drawn
-/// by the desktop backend. Both: bytes allocated per frame after a warm-up.
+/// by the desktop backend (optionally a picture of its first frames). Both: bytes allocated per frame after
+/// a warm-up.
 /// </summary>
 public static class DrawSceneBench
 {
     private const int Warmup = 120;
 
     /// <param name="window">WIDTHxHEIGHT of the window; null for the desktop's first-window rule.</param>
-    public static string Run(bool windowed, int frames, string? window = null)
+    /// <param name="png">Where to write a picture of the first frames (windowed only).</param>
+    public static string Run(bool windowed, int frames, string? window = null, string? png = null)
     {
         if (!GameContent.Prepare(out var error))
         {
@@ -52,7 +54,15 @@ public static class DrawSceneBench
             using var host = new EngineHost(GameFacts.ReferenceResolution, backend);
             host.AddScene("DrawScene", Build);
             host.LoadSceneNow(0);
+            if (png != null && backend is RaylibBackend shown)
+            {
+                // Before anything has drifted, so two builds can be compared picture against picture.
+                host.RunFrames(2);
+                shown.SaveScreenshot(png);
+            }
             host.RunFrames(Warmup);
+            // The HUD's delayed first reads (0.5 to 0.6 s in) are start-up, not a frame's cost.
+            host.RunSeconds(1f);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var watch = Stopwatch.StartNew();
             host.RunFrames(frames);

@@ -11,7 +11,8 @@ namespace Wavebreak.Bench;
 /// The enemy crowd at its ceiling: the real enemy pool and waves at a late level (150 live enemies, the
 /// shortest interval), all chasing one character; those that reach it burst and the waves top the crowd up
 /// from twelve markers around it. Headless. One JSON line: mean microseconds of a fixed step (its frame's
-/// share included: waves, scheduled calls, animators) and bytes allocated per fixed step after a warm-up.
+/// share included: waves, scheduled calls, animators) and bytes allocated per fixed step after a warm-up,
+/// also over the steps whose frame copied no template (the pool not growing).
 /// </summary>
 public static class EnemyBench
 {
@@ -39,20 +40,22 @@ public static class EnemyBench
         var pool = EnemySpawner.Instance!;
         var peak = pool.SpawnedCount;
         var startSteps = host.FixedSteps;
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var meter = new AllocationMeter();
         var watch = Stopwatch.StartNew();
         while (host.FixedSteps - startSteps < steps)
         {
+            var before = host.FixedSteps;
+            meter.Begin();
             host.Frame();
+            meter.End((int)(host.FixedSteps - before));
             peak = Math.Max(peak, pool.SpawnedCount);
         }
 
         watch.Stop();
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var done = host.FixedSteps - startSteps;
         Resources.Reset();
         return string.Create(CultureInfo.InvariantCulture,
-            $"{{\"bench\":\"enemies\",\"steps\":{done},\"liveEnemies\":{pool.SpawnedCount},\"peakLiveEnemies\":{peak},\"meanMicrosPerStep\":{watch.Elapsed.TotalMicroseconds / done:F1},\"allocatedBytesPerStep\":{allocated / done}}}");
+            $"{{\"bench\":\"enemies\",\"steps\":{done},\"liveEnemies\":{pool.SpawnedCount},\"peakLiveEnemies\":{peak},\"meanMicrosPerStep\":{watch.Elapsed.TotalMicroseconds / done:F1},\"allocatedBytesPerStep\":{meter.PerUnit},\"steadyBytesPerStep\":{meter.SteadyPerUnit},\"poolCopies\":{meter.Copies}}}");
     }
 
     private static void Build(Scene scene)

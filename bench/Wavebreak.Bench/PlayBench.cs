@@ -9,7 +9,7 @@ namespace Wavebreak.Bench;
 /// <summary>
 /// A whole run of the play scene, headless, with the autoplay bot at the controls: game seconds per wall
 /// second, the cost of a fixed step (each frame's time shared among its steps) as percentiles, and bytes
-/// allocated per frame after a 10 s warm-up.
+/// allocated per frame after a 10 s warm-up, also over the frames that copied no template (pools not growing).
 /// </summary>
 public static class PlayBench
 {
@@ -49,14 +49,16 @@ public static class PlayBench
             var stepCosts = new List<double>(1 << 16);
             var frame = new Stopwatch();
             var wall = Stopwatch.StartNew();
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var frames = 0;
+            var meter = new AllocationMeter();
             var end = host.Clock.Time + gameSeconds - WarmupSeconds;
             while (host.Clock.Time < end)
             {
                 var stepsBefore = host.FixedSteps;
+                meter.Begin();
                 frame.Restart();
                 host.Frame();
+                frame.Stop();
+                meter.End(1);
                 var steps = host.FixedSteps - stepsBefore;
                 if (steps > 0)
                 {
@@ -66,16 +68,13 @@ public static class PlayBench
                         stepCosts.Add(micros);
                     }
                 }
-
-                frames++;
             }
 
             wall.Stop();
-            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
             var game = GameController.Instance;
             stepCosts.Sort();
             return string.Create(CultureInfo.InvariantCulture,
-                $"{{\"bench\":\"play\",\"gameSeconds\":{gameSeconds},\"seed\":{seed},\"gameSecondsPerWallSecond\":{(gameSeconds - WarmupSeconds) / wall.Elapsed.TotalSeconds:F1},\"stepMicrosP50\":{At(stepCosts, 0.5):F1},\"stepMicrosP95\":{At(stepCosts, 0.95):F1},\"stepMicrosP99\":{At(stepCosts, 0.99):F1},\"allocatedBytesPerFrame\":{allocated / Math.Max(frames, 1)},\"level\":{game?.Level_Current ?? 0},\"kills\":{game?.GetCountEnemyDead() ?? 0}}}");
+                $"{{\"bench\":\"play\",\"gameSeconds\":{gameSeconds},\"seed\":{seed},\"gameSecondsPerWallSecond\":{(gameSeconds - WarmupSeconds) / wall.Elapsed.TotalSeconds:F1},\"stepMicrosP50\":{At(stepCosts, 0.5):F1},\"stepMicrosP95\":{At(stepCosts, 0.95):F1},\"stepMicrosP99\":{At(stepCosts, 0.99):F1},\"allocatedBytesPerFrame\":{meter.PerUnit},\"steadyBytesPerFrame\":{meter.SteadyPerUnit},\"poolCopies\":{meter.Copies},\"level\":{game?.Level_Current ?? 0},\"kills\":{game?.GetCountEnemyDead() ?? 0}}}");
         }
         finally
         {

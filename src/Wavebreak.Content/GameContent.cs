@@ -6,20 +6,20 @@ public static class GameContent
     /// <summary>False with a one-line reason when the content is broken; the program then stops.</summary>
     public static bool Prepare(out string error)
     {
-        if (!RecordCatalog.UseEmbeddedRecords(out error))
+        // Records, art and sounds are independent and each takes a good part of the start, so they are made
+        // side by side. Scene builders read sprite sizes, so all of it is ready before any scene is built.
+        var art = Task.Run(ArtLibrary.DrawAll);
+        var sound = Task.Run(SoundLibrary.SynthesizeAll);
+        var checkedRecords = RecordCatalog.UseEmbeddedRecords(out error);
+        // Awaited one by one so a failure surfaces as itself, not wrapped.
+        art.GetAwaiter().GetResult();
+        sound.GetAwaiter().GetResult();
+        if (!checkedRecords)
         {
             return false;
         }
 
-        // Scene builders read sprite sizes, so the art is drawn before any scene is built.
-        ArtLibrary.DrawAll();
         ArtAnimators.FillRepresents();
-        if (!RecordArtCheck.Passes(out error))
-        {
-            return false;
-        }
-
-        SoundLibrary.SynthesizeAll();
-        return true;
+        return RecordArtCheck.Passes(out error);
     }
 }

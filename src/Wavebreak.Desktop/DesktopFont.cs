@@ -20,17 +20,17 @@ public sealed class DesktopFont : IDisposable
     private static readonly string Extras = "×…•·°–—‘’“”€£¥©®™←↑→↓★☆♥♪✓✔✕✖±÷²³½¼¾¿¡" +
         "ÀÁÂÃÄÅÆÇÈÉÊËÌÍÎÏÑÒÓÔÕÖØÙÚÛÜÝßàáâãäåæçèéêëìíîïñòóôõöøùúûüýÿ";
 
-    private readonly FontGlyph[] ascii = new FontGlyph[128];
-    private readonly Dictionary<int, FontGlyph> others = [];
+    private readonly GlyphSet glyphs;
+    private readonly OutlineBaker outlines;
     private readonly bool owned;
-    private FontGlyph fallback;
 
     private DesktopFont(Font font, bool owned, string source)
     {
         Font = font;
         this.owned = owned;
         Source = source;
-        BuildTable();
+        glyphs = BuildTable();
+        outlines = new OutlineBaker(font, glyphs);
     }
 
     public Font Font { get; }
@@ -98,7 +98,28 @@ public sealed class DesktopFont : IDisposable
     /// Draws <paramref name="text"/> in <paramref name="box"/> (window pixels, y down) aligned by fractions:
     /// 0 left/top, 0.5 centre, 1 right/bottom.
     /// </summary>
-    public void Draw(ReadOnlySpan<char> text, Rectangle box, float size, Color color, float alignX, float alignY, bool wrap)
+    public void Draw(ReadOnlySpan<char> text, Rectangle box, float size, Color color, float alignX, float alignY, bool wrap) =>
+        Draw(text, box, size, color, alignX, alignY, wrap, glyphs);
+
+    /// <summary>
+    /// Draws <paramref name="text"/> with a black outline <paramref name="width"/> pixels wide in one pass, from
+    /// glyphs baked with their outline; false when no baked width fits (the caller then draws the outline itself).
+    /// </summary>
+    public bool DrawOutlined(ReadOnlySpan<char> text, Rectangle box, float size, Color color, float width, float alignX,
+        float alignY, bool wrap)
+    {
+        var set = size > 0f ? outlines.For(width * Font.BaseSize / size) : null;
+        if (set == null)
+        {
+            return false;
+        }
+
+        Draw(text, box, size, color, alignX, alignY, wrap, set);
+        return true;
+    }
+
+    private void Draw(ReadOnlySpan<char> text, Rectangle box, float size, Color color, float alignX, float alignY, bool wrap,
+        GlyphSet set)
     {
         if (text.IsEmpty || size <= 0f || color.A == 0)
         {
@@ -123,15 +144,15 @@ public sealed class DesktopFont : IDisposable
                     break;
                 }
 
-                var glyph = Find(c);
+                var glyph = set.Find(c);
                 if (c != ' ' && glyph.Source.Width > 0f)
                 {
                     var dest = new Rectangle(x + glyph.Offset.X * scale, y + glyph.Offset.Y * scale,
                         glyph.Source.Width * scale, glyph.Source.Height * scale);
-                    Raylib.DrawTexturePro(Font.Texture, glyph.Source, dest, Vector2.Zero, 0f, color);
+                    Raylib.DrawTexturePro(set.Texture, glyph.Source, dest, Vector2.Zero, 0f, color);
                 }
 
-                x += glyph.Advance * scale;
+                x += glyphs.Find(c).Advance * scale;
             }
 
             if (next > text.Length)
@@ -162,7 +183,7 @@ public sealed class DesktopFont : IDisposable
                 return i + 1;
             }
 
-            var advance = Find(c).Advance * scale;
+            var advance = glyphs.Find(c).Advance * scale;
             if (wrapWidth > 0f && width + advance > wrapWidth && i > start)
             {
                 if (lastSpace >= start)
@@ -186,19 +207,10 @@ public sealed class DesktopFont : IDisposable
         return text.Length + 1;
     }
 
-    private FontGlyph Find(char c)
-    {
-        if (c < 128)
-        {
-            return ascii[c].Present ? ascii[c] : fallback;
-        }
-
-        return others.TryGetValue(c, out var glyph) ? glyph : fallback;
-    }
-
-    private unsafe void BuildTable()
+    private unsafe GlyphSet BuildTable()
     {
         var font = Font;
+        var set = new GlyphSet(font.Texture);
         for (var i = 0; i < font.GlyphCount; i++)
         {
             var info = font.Glyphs[i];
@@ -211,21 +223,15 @@ public sealed class DesktopFont : IDisposable
                 Offset = new Vector2(info.OffsetX - pad, info.OffsetY - pad),
                 Advance = info.AdvanceX != 0 ? info.AdvanceX : rec.Width,
             };
-            if (info.Value is >= 0 and < 128)
-            {
-                ascii[info.Value] = glyph;
-            }
-            else
-            {
-                others[info.Value] = glyph;
-            }
+            set.Add(info.Value, glyph);
         }
 
-        fallback = ascii['?'];
+        return set;
     }
 
     public void Dispose()
     {
+        outlines.Dispose();
         if (owned)
         {
             Raylib.UnloadFont(Font);

@@ -6,10 +6,11 @@ using Color = Raylib_cs.Color;
 namespace Wavebreak.Desktop;
 
 /// <summary>
-/// Draws one frame of the game area into a render texture of the area's pixel size, which the
-/// <see cref="WindowComposer"/> then puts into the window. Coordinates handed to the drawing calls are area pixels, y down (raylib's);
-/// world sprites are queued and sorted, UI is drawn at once in the order it is given.
-/// Keeping the frame in a texture also lets a screenshot be taken at any moment, not only right after a swap.
+/// Draws one frame of the game area straight into whatever the <see cref="WindowComposer"/> is composing (the
+/// window, or a window-sized texture for a screenshot), shifted to the area's place and clipped to it.
+/// Coordinates handed to the drawing calls are area pixels, y down (raylib's); world sprites are queued and
+/// sorted, UI is drawn at once in the order it is given. Drawing the area through a texture of its own would
+/// cost a full-area pass every frame.
 /// </summary>
 public sealed class FramePainter : IDisposable
 {
@@ -26,7 +27,8 @@ public sealed class FramePainter : IDisposable
     private readonly FlashPass flashes = new();
     private readonly Rectangle[] clips = new Rectangle[16];
     private int clipDepth;
-    private RenderTexture2D target;
+    private bool drawingArea;
+    private bool drawn;
     private Vector2 cameraCenter;
     private float pixelsPerUnit = 100f;
 
@@ -47,30 +49,27 @@ public sealed class FramePainter : IDisposable
 
     public int WorldItemCount => world.Count;
 
-    public bool HasFrame => target.Id != 0;
+    /// <summary>True once an area has been drawn, so there is something to take a screenshot of.</summary>
+    public bool HasFrame => drawn;
 
+    /// <summary>Starts the area's frame at its place in the target being drawn (the window or a window-sized texture).</summary>
     public void Begin(Letterbox area, Color background)
     {
         Area = area;
-        if (target.Id == 0 || target.Texture.Width != area.Width || target.Texture.Height != area.Height)
-        {
-            if (target.Id != 0)
-            {
-                Raylib.UnloadRenderTexture(target);
-            }
-
-            target = Raylib.LoadRenderTexture(Math.Max(area.Width, 1), Math.Max(area.Height, 1));
-        }
-
-        Raylib.BeginTextureMode(target);
+        drawingArea = true;
+        drawn = true;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(area.OffsetX, area.OffsetY, 0f);
+        ApplyClip(new Rectangle(0, 0, area.Width, area.Height));
         BeginOpaqueBlend();
         background.A = 255;
+        // Clearing obeys the scissor: only the area takes the background.
         Raylib.ClearBackground(background);
         clipDepth = 0;
         world.Clear();
     }
 
-    /// <summary>Ends the area's frame; <see cref="DrawArea"/> then puts it into the window.</summary>
+    /// <summary>Ends the area's frame; the blend stays opaque for what the composer draws after it.</summary>
     public void End()
     {
         while (clipDepth > 0)
@@ -78,21 +77,9 @@ public sealed class FramePainter : IDisposable
             PopClip();
         }
 
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-    }
-
-    /// <summary>The last finished area at its place in the window (or in a window-sized texture).</summary>
-    public void DrawArea()
-    {
-        if (target.Id == 0)
-        {
-            return;
-        }
-
-        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
-        var dest = new Rectangle(Area.OffsetX, Area.OffsetY, Area.Width, Area.Height);
-        Raylib.DrawTexturePro(target.Texture, source, dest, Vector2.Zero, 0f, Color.White);
+        Raylib.EndScissorMode();
+        Rlgl.PopMatrix();
+        drawingArea = false;
     }
 
     /// <summary>Alpha kept opaque where translucent things are drawn over opaque ones (see the factors above).</summary>
@@ -299,6 +286,11 @@ public sealed class FramePainter : IDisposable
     public void DrawText(ReadOnlySpan<char> text, Rectangle box, float size, Color color, float alignX, float alignY, bool wrap) =>
         Font.Draw(text, box, size, color, alignX, alignY, wrap);
 
+    /// <summary>Text with a black outline <paramref name="width"/> pixels wide in one pass; false when the font cannot.</summary>
+    public bool DrawOutlinedText(ReadOnlySpan<char> text, Rectangle box, float size, Color color, float width, float alignX,
+        float alignY, bool wrap) =>
+        Font.DrawOutlined(text, box, size, color, width, alignX, alignY, wrap);
+
     /// <summary>Restricts drawing to <paramref name="rect"/> within the current clip, until the matching <see cref="PopClip"/>.</summary>
     public void PushClip(Rectangle rect)
     {
@@ -322,7 +314,15 @@ public sealed class FramePainter : IDisposable
         clipDepth--;
         if (clipDepth == 0)
         {
-            Raylib.EndScissorMode();
+            // While the area is drawn, the area itself stays the clip.
+            if (drawingArea)
+            {
+                ApplyClip(new Rectangle(0, 0, Area.Width, Area.Height));
+            }
+            else
+            {
+                Raylib.EndScissorMode();
+            }
         }
         else
         {
@@ -336,8 +336,13 @@ public sealed class FramePainter : IDisposable
         return texture.Id != 0;
     }
 
-    private static void ApplyClip(Rectangle rect) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
+    /// <summary>Scissor in area pixels while the area is drawn (the scissor ignores the shift), else in window pixels.</summary>
+    private void ApplyClip(Rectangle rect)
+    {
+        int dx = drawingArea ? Area.OffsetX : 0, dy = drawingArea ? Area.OffsetY : 0;
+        Raylib.BeginScissorMode((int)MathF.Floor(rect.X) + dx, (int)MathF.Floor(rect.Y) + dy, (int)MathF.Ceiling(rect.Width),
+            (int)MathF.Ceiling(rect.Height));
+    }
 
     private static Rectangle Intersect(Rectangle a, Rectangle b)
     {
@@ -351,10 +356,5 @@ public sealed class FramePainter : IDisposable
     public void Dispose()
     {
         flashes.Dispose();
-        if (target.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(target);
-            target = default;
-        }
     }
 }

@@ -170,21 +170,8 @@ public sealed class RaylibBackend : IBackend
     public void EndFrame(EngineHost host)
     {
         Raylib.BeginDrawing();
-        var background = Drawer?.Background(host) ?? Color.Black;
-        Painter.Begin(Area, background);
-        try
-        {
-            Drawer?.Draw(host, Painter);
-        }
-        catch (Exception e)
-        {
-            // A broken model must not take the window down; the frame shows what was drawn so far.
-            Log.Error($"Drawing the frame failed: {e}");
-        }
-
-        Painter.End();
         lastHost = host;
-        composer.Compose(host, Painter, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        composer.Compose(host, Painter, Drawer, Area, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.EndDrawing();
         if (screenshotRequested)
         {
@@ -197,7 +184,7 @@ public sealed class RaylibBackend : IBackend
     {
         try
         {
-            if (composer.SaveWindow(lastHost, Painter, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), path))
+            if (composer.SaveWindow(lastHost, Painter, Drawer, Area, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), path))
             {
                 return true;
             }

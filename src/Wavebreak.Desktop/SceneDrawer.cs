@@ -212,6 +212,15 @@ public sealed class SceneDrawer : IFrameDrawer
         if (text.Outline)
         {
             var width = MathF.Max(1f, text.OutlineWidth * unitScale);
+            // A black outline comes baked with the glyphs: one pass instead of nine. A fading outline fades
+            // with the text's own alpha then (it fell a little faster as nine passes).
+            var ink = text.OutlineColor;
+            if (ink.R == 0f && ink.G == 0f && ink.B == 0f
+                && painter.DrawOutlinedText(text.Content, box, size, color, width, alignX, alignY, text.WordWrap))
+            {
+                return;
+            }
+
             var outline = ToRay(text.OutlineColor * new EngineColor(1f, 1f, 1f, text.DrawColor.A));
             for (var k = 0; k < 8; k++)
             {

@@ -6,10 +6,11 @@ using Color = Raylib_cs.Color;
 namespace Wavebreak.Desktop;
 
 /// <summary>
-/// Puts a finished game area into the window: the scene's backdrop, dimmed, over the whole window; a frame on
-/// the area's edge; the area itself; then the window canvases (the side panels) in sorting order. The same
-/// drawing goes to the screen every frame and, for a screenshot, into a texture of the window's size, so a
-/// screenshot shows exactly what the window does.
+/// Draws the window: the scene's backdrop, dimmed, over the whole window; a frame on the area's edge; the
+/// game area itself, drawn in place by the frame drawer; then the window canvases (the side panels) in
+/// sorting order. The same drawing goes to the screen every frame and, for a screenshot, into a texture of the
+/// window's size (drawn again from the same state: no frame runs in between), so a screenshot shows exactly
+/// what the window does.
 /// </summary>
 public sealed class WindowComposer
 {
@@ -18,18 +19,22 @@ public sealed class WindowComposer
     private static readonly Color FrameRim = new(214, 170, 92, 255);
     private const int ShadowSteps = 6;
 
-    public void Compose(EngineHost? host, FramePainter painter, int windowWidth, int windowHeight)
+    public void Compose(EngineHost? host, FramePainter painter, IFrameDrawer? drawer, Letterbox area, int windowWidth,
+        int windowHeight)
     {
         Raylib.ClearBackground(FramePainter.BarColor);
-        var area = painter.Area;
         var hasSides = area.Width < windowWidth || area.Height < windowHeight;
         if (hasSides)
         {
-            DrawBackdrop(WindowBackdrop.Current, painter, windowWidth, windowHeight);
+            DrawBackdrop(WindowBackdrop.Current, painter, area, windowWidth, windowHeight);
             DrawFrame(area);
         }
 
-        painter.DrawArea();
+        if (host != null)
+        {
+            DrawArea(host, painter, drawer, area);
+        }
+
         if (host != null)
         {
             DrawWindowCanvases(host, painter, windowHeight);
@@ -37,7 +42,8 @@ public sealed class WindowComposer
     }
 
     /// <summary>Composes the window into a texture of its size and writes it as a PNG.</summary>
-    public bool SaveWindow(EngineHost? host, FramePainter painter, int windowWidth, int windowHeight, string path)
+    public bool SaveWindow(EngineHost? host, FramePainter painter, IFrameDrawer? drawer, Letterbox area, int windowWidth,
+        int windowHeight, string path)
     {
         if (!painter.HasFrame || windowWidth <= 0 || windowHeight <= 0)
         {
@@ -56,7 +62,7 @@ public sealed class WindowComposer
         {
             Raylib.BeginTextureMode(target);
             FramePainter.BeginOpaqueBlend();
-            Compose(host, painter, windowWidth, windowHeight);
+            Compose(host, painter, drawer, area, windowWidth, windowHeight);
             Raylib.EndBlendMode();
             Raylib.EndTextureMode();
             var image = Raylib.LoadImageFromTexture(target.Texture);
@@ -69,6 +75,22 @@ public sealed class WindowComposer
         {
             Raylib.UnloadRenderTexture(target);
         }
+    }
+
+    private static void DrawArea(EngineHost host, FramePainter painter, IFrameDrawer? drawer, Letterbox area)
+    {
+        painter.Begin(area, drawer?.Background(host) ?? Color.Black);
+        try
+        {
+            drawer?.Draw(host, painter);
+        }
+        catch (Exception e)
+        {
+            // A broken model must not take the window down; the frame shows what was drawn so far.
+            Log.Error($"Drawing the frame failed: {e}");
+        }
+
+        painter.End();
     }
 
     private static void DrawWindowCanvases(EngineHost host, FramePainter painter, int windowHeight)
@@ -84,7 +106,7 @@ public sealed class WindowComposer
         }
     }
 
-    private static void DrawBackdrop(WindowBackdrop? backdrop, FramePainter painter, int windowWidth, int windowHeight)
+    private static void DrawBackdrop(WindowBackdrop? backdrop, FramePainter painter, Letterbox area, int windowWidth, int windowHeight)
     {
         if (backdrop?.Sprite is not { Texture: not null } sprite)
         {
@@ -95,7 +117,7 @@ public sealed class WindowComposer
         var camera = Camera.Main;
         if (backdrop.TiledInWorld && camera != null)
         {
-            DrawTiles(sprite, backdrop.TileOrigin, camera, painter, tint, windowWidth, windowHeight);
+            DrawTiles(sprite, backdrop.TileOrigin, camera, painter, area, tint, windowWidth, windowHeight);
             return;
         }
 
@@ -107,10 +129,11 @@ public sealed class WindowComposer
     }
 
     /// <summary>Tiles at the sprite's world size through the area's camera, so they continue the scene's own ground.</summary>
-    private static void DrawTiles(Sprite sprite, Vector2 origin, Camera camera, FramePainter painter, Color tint, int windowWidth, int windowHeight)
+    private static void DrawTiles(Sprite sprite, Vector2 origin, Camera camera, FramePainter painter, Letterbox area, Color tint,
+        int windowWidth, int windowHeight)
     {
-        var area = painter.Area;
-        var ppu = painter.PixelsPerUnit;
+        // The area's own scale (the backdrop is drawn before the area sets its camera for this frame).
+        var ppu = camera.OrthographicSize > 0f ? area.Height / (2f * camera.OrthographicSize) : 1f;
         var size = sprite.WorldSize * ppu;
         if (size.X < 4f || size.Y < 4f)
         {

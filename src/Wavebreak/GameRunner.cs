@@ -86,25 +86,27 @@ public sealed class GameRunner(RunOptions options)
             Rand.Seed(seed);
             UseSettings(headless: options.Headless || replay != null);
 
-            if (!GameContent.Prepare(out var contentError))
+            // Records, art and sounds are made on the thread pool while this thread opens the window (which
+            // must stay here, with its GL context). The failures still report in their order: content, then
+            // the advertising settings (no window is opened for those), then the display.
+            var content = Task.Run(() => (Ready: GameContent.Prepare(out var error), Error: error));
+            var adsReady = LoadAdsSettings(out var adsError);
+            IBackend? backend = null;
+            var backendError = "";
+            var opened = replay != null || !adsReady || BackendFactory.TryCreate(options, out backend, out backendError);
+            var (contentReady, contentError) = content.GetAwaiter().GetResult();
+            if (!contentReady || !adsReady)
             {
-                return Fail(contentError, ExitCode.Content);
+                backend?.Dispose();
+                return contentReady ? Fail(adsError!, ExitCode.AdsSettings) : Fail(contentError, ExitCode.Content);
             }
 
-            if (!LoadAdsSettings(out var adsError))
-            {
-                return Fail(adsError!, ExitCode.AdsSettings);
-            }
-
-            IBackend? backend;
-            if (replay != null)
-            {
-                backend = new ReplayBackend(replay);
-            }
-            else if (!BackendFactory.TryCreate(options, out backend, out var backendError))
+            if (!opened)
             {
                 return Fail(backendError, ExitCode.NoDisplay);
             }
+
+            backend ??= new ReplayBackend(replay!);
 
             if (backend is Wavebreak.Desktop.RaylibBackend window)
             {
@@ -133,6 +135,16 @@ public sealed class GameRunner(RunOptions options)
                 file.Dispose();
             }
         }
+    }
+
+    /// <summary>How long the start took, from the process's launch to the end of the first frame.</summary>
+    private static void LogFirstFrame()
+    {
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+#pragma warning disable RS0030 // the launch is only known as a wall-clock moment; the game never sees it
+        var since = DateTime.Now - process.StartTime;
+#pragma warning restore RS0030
+        Log.Info($"First frame after {since.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms");
     }
 
     /// <summary>The advertising settings file of the game, with the command line's failure switches over it.</summary>
@@ -248,6 +260,11 @@ public sealed class GameRunner(RunOptions options)
             if (measured)
             {
                 stats.FrameEnd();
+            }
+
+            if (frames == 0)
+            {
+                LogFirstFrame();
             }
 
             play.Sample();

@@ -5,17 +5,23 @@ public static class AnimatorControllers
 {
     private static readonly Dictionary<string, AnimatorController> ByName = new(StringComparer.Ordinal);
 
+    // Records naming controllers may be read on another thread than the one building them at start-up.
+    private static readonly Lock Gate = new();
+
     public static IReadOnlyCollection<AnimatorController> All => ByName.Values;
 
     public static AnimatorController Get(string name)
     {
-        if (!ByName.TryGetValue(name, out var controller))
+        lock (Gate)
         {
-            controller = new AnimatorController(name);
-            ByName.Add(name, controller);
-        }
+            if (!ByName.TryGetValue(name, out var controller))
+            {
+                controller = new AnimatorController(name);
+                ByName.Add(name, controller);
+            }
 
-        return controller;
+            return controller;
+        }
     }
 
     /// <summary>The controller of that name, filled by <paramref name="fill"/> only while it is still empty.</summary>

@@ -25,8 +25,11 @@ internal static class ObjectCopier
 
     private static readonly Dictionary<Type, FieldPlan[]> Plans = [];
 
+    internal static long CopiesMade { get; private set; }
+
     public static SceneObject Copy(SceneObject template, Transform? parent)
     {
+        CopiesMade++;
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = CopyTree(template, parent, map);
         foreach (var (original, clone) in map)
@@ -34,6 +37,8 @@ internal static class ObjectCopier
             if (original is Component c)
             {
                 CopyFields(c, (Component)clone, map);
+                // The fields were written past the setters, so the copy's cached world values are stale.
+                (clone as Transform)?.ForgetWorld();
             }
         }
 

@@ -14,20 +14,41 @@ public class RectTransform : Transform
 {
     private Vector2 anchoredPosition;
     private float depth;
+    private Vector2 anchorMin = new(0.5f, 0.5f);
+    private Vector2 anchorMax = new(0.5f, 0.5f);
+    private Vector2 pivot = new(0.5f, 0.5f);
+    private Vector2 sizeDelta = new(100f, 100f);
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    // Each of these moves this rectangle or resizes it (and so moves its anchored children): all invalidate.
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => Change(ref anchorMin, value);
+    }
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => Change(ref anchorMax, value);
+    }
 
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set => Change(ref pivot, value);
+    }
 
     public Vector2 AnchoredPosition
     {
         get => anchoredPosition;
-        set => anchoredPosition = value;
+        set => Change(ref anchoredPosition, value);
     }
 
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set => Change(ref sizeDelta, value);
+    }
 
     public override Vector3 LocalPosition
     {
@@ -36,6 +57,7 @@ public class RectTransform : Transform
         {
             anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference();
             depth = value.Z;
+            InvalidateWorld();
         }
     }
 
@@ -81,6 +103,12 @@ public class RectTransform : Transform
         var parentSize = parentRect.Size;
         var anchor = AnchorMin + (AnchorMax - AnchorMin) * Pivot;
         return parentSize * (anchor - parentRect.Pivot);
+    }
+
+    private void Change(ref Vector2 field, Vector2 value)
+    {
+        field = value;
+        InvalidateWorld();
     }
 
     private Vector2 ParentSize() => Parent is RectTransform parentRect ? parentRect.Size : Vector2.Zero;

@@ -226,6 +226,9 @@ public sealed class SceneObject
 
     internal void SetActiveSilently(bool value) => activeSelf = value;
 
+    /// <summary>Trees copied so far: benchmarks tell a pool growing apart from what a frame allocates.</summary>
+    public static long CopiesMade => ObjectCopier.CopiesMade;
+
     public static SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         var copy = ObjectCopier.Copy(template, parent);

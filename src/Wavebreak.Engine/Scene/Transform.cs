@@ -4,7 +4,9 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// Placement in the hierarchy: ordered children, local position, rotation (quaternion) and scale (a negative
-/// x mirrors). World values are computed from the parent chain on demand, so nothing goes stale.
+/// x mirrors). World values are cached per transform and recomputed from the parent chain only after a
+/// local change here or above: a change marks its whole subtree dirty, so a clean value is never stale.
+/// Invariant: a dirty transform has only dirty descendants, which lets marking stop at a dirty one.
 /// </summary>
 public class Transform : Component
 {
@@ -14,12 +16,52 @@ public class Transform : Component
     [NonSerialized]
     private Transform? parent;
 
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    [NonSerialized]
+    private bool worldValid;
+
+    [NonSerialized]
+    private Vector3 worldPosition;
+
+    [NonSerialized]
+    private Quaternion worldRotation;
+
+    [NonSerialized]
+    private Vector3 worldScale;
+
     /// <summary>Position relative to the parent; a <see cref="RectTransform"/> derives it from its anchors.</summary>
-    public virtual Vector3 LocalPosition { get; set; }
+    public virtual Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            InvalidateWorld();
+        }
+    }
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            InvalidateWorld();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            InvalidateWorld();
+        }
+    }
 
     public Transform? Parent => parent;
 
@@ -33,13 +75,23 @@ public class Transform : Component
 
     public Vector3 Position
     {
-        get => parent == null ? LocalPosition : parent.TransformPoint(LocalPosition);
+        get
+        {
+            EnsureWorld();
+            return worldPosition;
+        }
+
         set => LocalPosition = parent == null ? value : parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => parent == null ? LocalRotation : Quaternion.Normalize(parent.Rotation * LocalRotation);
+        get
+        {
+            EnsureWorld();
+            return worldRotation;
+        }
+
         set => LocalRotation = parent == null ? value : Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * value);
     }
 
@@ -57,7 +109,14 @@ public class Transform : Component
     }
 
     /// <summary>The world scale as a product of local scales (exact for the unrotated, mirrored 2D case).</summary>
-    public Vector3 LossyScale => parent == null ? LocalScale : parent.LossyScale * LocalScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            EnsureWorld();
+            return worldScale;
+        }
+    }
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
@@ -65,7 +124,11 @@ public class Transform : Component
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    public Vector3 TransformPoint(Vector3 local) => Position + Vector3.Transform(local * LossyScale, Rotation);
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        EnsureWorld();
+        return worldPosition + Vector3.Transform(local * worldScale, worldRotation);
+    }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
@@ -123,9 +186,9 @@ public class Transform : Component
             }
         }
 
-        var position = Position;
-        var rotation = Rotation;
-        var lossy = LossyScale;
+        var position = worldPositionStays ? Position : default;
+        var rotation = worldPositionStays ? Rotation : default;
+        var lossy = worldPositionStays ? LossyScale : default;
         SceneObject.StructureVersion++;
         Detach();
         parent = newParent;
@@ -196,6 +259,49 @@ public class Transform : Component
         }
 
         parent = null;
+        InvalidateWorld();
+    }
+
+    /// <summary>Marks this transform's world values and its subtree's for recomputation.</summary>
+    internal void InvalidateWorld()
+    {
+        if (!worldValid)
+        {
+            return;
+        }
+
+        worldValid = false;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].InvalidateWorld();
+        }
+    }
+
+    /// <summary>For fields written around the setters (a copy's fields): marks this one transform dirty.</summary>
+    internal void ForgetWorld() => worldValid = false;
+
+    private void EnsureWorld()
+    {
+        if (worldValid)
+        {
+            return;
+        }
+
+        if (parent == null)
+        {
+            worldPosition = LocalPosition;
+            worldRotation = localRotation;
+            worldScale = localScale;
+        }
+        else
+        {
+            parent.EnsureWorld();
+            worldPosition = parent.worldPosition + Vector3.Transform(LocalPosition * parent.worldScale, parent.worldRotation);
+            worldRotation = Quaternion.Normalize(parent.worldRotation * localRotation);
+            worldScale = parent.worldScale * localScale;
+        }
+
+        worldValid = true;
     }
 
     private static float Divide(float value, float by) => by == 0f ? 0f : value / by;

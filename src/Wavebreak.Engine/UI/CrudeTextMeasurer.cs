@@ -23,12 +23,22 @@ public sealed class CrudeTextMeasurer : ITextMeasurer
         var perLine = wrapWidth > 0f ? Math.Max(1, (int)(wrapWidth / charWidth)) : int.MaxValue;
         var lines = 0;
         var widest = 0;
-        foreach (var line in content.Split('\n'))
+        // Lines walked in place: a split would allocate on every measure.
+        var rest = content.AsSpan();
+        while (true)
         {
-            var length = line.Length;
-            var rows = length == 0 ? 1 : (length + perLine - 1) / perLine;
+            var end = rest.IndexOf('\n');
+            var length = end < 0 ? rest.Length : end;
+            // Written so that an unwrapped line (perLine at int.MaxValue) cannot overflow into negative rows.
+            var rows = length == 0 ? 1 : 1 + ((length - 1) / perLine);
             lines += rows;
             widest = Math.Max(widest, Math.Min(length, perLine));
+            if (end < 0)
+            {
+                break;
+            }
+
+            rest = rest[(end + 1)..];
         }
 
         return new Vector2(widest * charWidth, lines * fontSize * LineHeight);

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Wavebreak.Engine;
 
@@ -7,7 +6,8 @@ namespace Wavebreak.Game;
 /// <summary>
 /// The enemy's body: a solid circle, so crowds spread out. On death it plays the fall, stops taking hits,
 /// waits for most of the animation, goes back to the pool (the kill is counted there) and drops the loot
-/// where it lay. If the enemy is pooled before the wait ends, the routine stops with it and nothing drops.
+/// where it lay. If the enemy is pooled before the wait ends, the wait stops with it and nothing drops.
+/// The wait is a scheduled call rather than a coroutine, so a death allocates nothing.
 /// </summary>
 public class EnemyDamReceiver : MovableDamReceiver
 {
@@ -69,10 +69,17 @@ public class EnemyDamReceiver : MovableDamReceiver
         base.OnDead();
         _enemyCtrl?.EnemyAnimation?.SetAnimationDead();
         _enemyCtrl?.EnemySound?.RunSoundEnemyDead();
-        StartCoroutine(Dying());
+        Dying();
     }
 
-    protected virtual IEnumerator Dying()
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        // Like a coroutine, the wait ends with the enemy: one pooled early must not despawn or drop later.
+        CancelInvoke(nameof(DeathWaitOver));
+    }
+
+    protected virtual void Dying()
     {
         if (_circleCollider2D != null)
         {
@@ -81,13 +88,16 @@ public class EnemyDamReceiver : MovableDamReceiver
 
         // The state playing as the trigger fires, not the fall it leads to.
         var animator = _enemyCtrl?.EnemyAnimation?.DelegateObjAnim;
-        yield return new WaitForSeconds(DeathWaitShare * (animator?.CurrentStateLength ?? 0));
+        Invoke(nameof(DeathWaitOver), DeathWaitShare * (animator?.CurrentStateLength ?? 0));
+    }
 
+    protected virtual void DeathWaitOver()
+    {
         var despawn = _enemyCtrl?.EnemyDespawn;
         if (despawn == null)
         {
             Log.Error($"{nameof(EnemyDamReceiver)} on {SceneObject.Path}: no {nameof(EnemyDespawn)} to return the enemy");
-            yield break;
+            return;
         }
 
         despawn.DespawnObject();

@@ -178,7 +178,11 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     public virtual float GetTimeSinceLevelLoad() => Time.TimeSinceLevelLoad;
 
     /// <summary>Whole minutes and seconds, two digits at least each: 75.9 s is "01:15", 6000 s is "100:00".</summary>
-    public virtual string GetTimerIntervalStartAndEndGame() => new LabelBuffer(16).AppendClock(GetTimeSinceLevelLoad()).ToString();
+    public virtual string GetTimerIntervalStartAndEndGame()
+    {
+        var time = GetTimeSinceLevelLoad();
+        return NumberText.Clock((int)MathF.Floor(time / 60f), (int)MathF.Floor(time % 60f));
+    }
 
     public virtual void AddNameChangedObserver(IChangedNameWeaponSpawn observer) => _nameChangedObservers.Add(observer);
 

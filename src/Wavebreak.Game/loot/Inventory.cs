@@ -24,7 +24,19 @@ public class Inventory : BaseBehaviour
         }
     }
 
-    public virtual ItemProfileSO? FindItemInInventory(ItemCode itemCode) => items.Find(r => r.ItemCode == itemCode);
+    public virtual ItemProfileSO? FindItemInInventory(ItemCode itemCode)
+    {
+        // A loop, not Find with a lambda: a pick-up must not allocate a closure.
+        foreach (var record in items)
+        {
+            if (record.ItemCode == itemCode)
+            {
+                return record;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>False, and the pick-up stays, when the purse has no record of that currency.</summary>
     public virtual bool AddItemDropInScene(ItemCode itemCode, ItemInventory itemInventory) =>

@@ -17,6 +17,10 @@ public class ItemDropSpawner : Spawner
     /// <summary>Multiplies every row's chance.</summary>
     public float _gameDropRate = 1f;
 
+    /// <summary>The rows of the last drop, reused so a kill allocates nothing.</summary>
+    [NonSerialized]
+    private readonly List<ItemDropRate> droppedRows = [];
+
     public static ItemDropSpawner? Instance => Slot.Value;
 
     protected override void Awake()
@@ -33,21 +37,25 @@ public class ItemDropSpawner : Spawner
 
     public virtual float GameRateDrop() => _gameDropRate;
 
-    /// <summary>Spawns the drops of a killed enemy around its position; returns the rows that dropped.</summary>
+    /// <summary>
+    /// Spawns the drops of a killed enemy around its position; returns the rows that dropped, in a list that
+    /// the next drop reuses.
+    /// </summary>
     public virtual List<ItemDropRate> Drop(List<ItemDropRate> dropList, Vector3 position, Quaternion rotation)
     {
+        droppedRows.Clear();
         if (dropList.Count == 0)
         {
-            return [];
+            return droppedRows;
         }
 
-        var dropped = DropItems(dropList);
-        foreach (var row in dropped)
+        RollDrops(dropList, Rand.Value, droppedRows);
+        foreach (var row in droppedRows)
         {
             DropOne(row, position, rotation);
         }
 
-        return dropped;
+        return droppedRows;
     }
 
     protected virtual void DropOne(ItemDropRate row, Vector3 position, Quaternion rotation)
@@ -58,7 +66,8 @@ public class ItemDropSpawner : Spawner
         }
 
         var code = row.itemSO.ItemCode;
-        var prefab = GetPrefabByName(code.ToString());
+        // The generic name lookup does not box the code, as ToString would on every drop.
+        var prefab = GetPrefabByName(Enum.GetName(code) ?? "");
         if (prefab == null)
         {
             return;
@@ -68,7 +77,18 @@ public class ItemDropSpawner : Spawner
         var dx = Rand.Range(-dropScatter, dropScatter);
         var dy = Rand.Range(-dropScatter, dropScatter);
         var copy = Spawn(prefab, position + new Vector3(dx, dy, 0f), rotation);
-        copy.SceneObject.GetComponent<ItemCtrl>()?.SetItemInventory(new ItemInventory(code, count));
+        var ctrl = copy.SceneObject.GetComponent<ItemCtrl>();
+        if (ctrl?.ItemInventory is { } worth)
+        {
+            // Each pooled copy owns its worth (it is copied with the template), so it is rewritten in place.
+            worth.itemProfile_Code = code;
+            worth.itemCount = count;
+        }
+        else
+        {
+            ctrl?.SetItemInventory(new ItemInventory(code, count));
+        }
+
         copy.SceneObject.SetActive(true);
     }
 
@@ -80,6 +100,12 @@ public class ItemDropSpawner : Spawner
     public virtual List<ItemDropRate> DropItems(List<ItemDropRate> dropList, float randomValue)
     {
         var dropped = new List<ItemDropRate>();
+        RollDrops(dropList, randomValue, dropped);
+        return dropped;
+    }
+
+    protected virtual void RollDrops(List<ItemDropRate> dropList, float randomValue, List<ItemDropRate> dropped)
+    {
         foreach (var row in dropList)
         {
             if (GameRateDrop() * (row.dropRate / dropRateScale) >= randomValue)
@@ -87,7 +113,5 @@ public class ItemDropSpawner : Spawner
                 dropped.Add(row);
             }
         }
-
-        return dropped;
     }
 }

@@ -60,7 +60,7 @@ public class TextDropRealtimeCtrl : BaseText, IFixedUpdate, ILateUpdate
         _content = SetStringContent();
     }
 
-    protected override string SetStringContent() => ReadableNumber.Format(_Damage, CultureInfo.CurrentCulture);
+    protected override string SetStringContent() => NumberText.Readable(_Damage, CultureInfo.CurrentCulture);
 
     public virtual void FixedUpdate()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Wavebreak.Game;
 
@@ -17,5 +16,5 @@ public class TextEnemyDead : BaseText
     }
 
     protected override string SetStringContent() =>
-        (GameController.Instance?.GetCountEnemyDead() ?? 0).ToString(CultureInfo.InvariantCulture);
+        NumberText.Of(GameController.Instance?.GetCountEnemyDead() ?? 0);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Wavebreak.Game;
 
@@ -17,5 +16,5 @@ public class TextLevelCurrent : BaseText
     }
 
     protected override string SetStringContent() =>
-        (GameController.Instance?.Level_Current ?? 1).ToString(CultureInfo.InvariantCulture);
+        NumberText.Of(GameController.Instance?.Level_Current ?? 1);
 }

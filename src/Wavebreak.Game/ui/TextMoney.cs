@@ -48,7 +48,7 @@ public abstract class TextMoney : BaseText, IPlayerLootMoneyObserver, IUpgradeWe
     {
         if (amount < thresholdK)
         {
-            return amount.ToString(CultureInfo.CurrentCulture);
+            return NumberText.Of(amount, CultureInfo.CurrentCulture);
         }
 
         var thousands = Math.Round((double)(amount / 1000f), 1, MidpointRounding.AwayFromZero);

@@ -132,6 +132,24 @@ public sealed class EnemyActorTests : IDisposable
     }
 
     [Fact]
+    public void ADyingEnemyPooledAndReusedBeforeItsWaitEndsLivesOnItsNewLife()
+    {
+        var enemy = scene.SpawnChasing("Enemy_01", new Vector3(6, 0, 0));
+        Fx.RunFixedSteps(5);
+        enemy.EnemyDamReceiver!.DeductHP(1000);
+        scene.Pool.Despawn(enemy.Transform);
+        var reused = scene.Spawn("Enemy_01", new Vector3(6, 0, 0));
+        Assert.Same(enemy, reused);
+
+        Fx.Host.RunSeconds(2);
+
+        Assert.True(reused.SceneObject.ActiveSelf);
+        Assert.False(reused.EnemyDamReceiver!.IsDead());
+        Assert.Equal(0, scene.Run.CountEnemyDead);
+        Assert.Empty(scene.Drops.Dropped);
+    }
+
+    [Fact]
     public void ANewCopyWaitsForItsTargetButAReusedOneChasesAtOnceAtFullHealth()
     {
         var fresh = scene.Spawn("Enemy_02", new Vector3(8, 0, 0));

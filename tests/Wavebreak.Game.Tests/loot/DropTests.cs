@@ -61,7 +61,6 @@ public sealed class DropTests : IDisposable
         Rand.Seed(7);
         var row = Row(gold, 100000, min, max);
         var seen = new HashSet<int>();
-        var inventories = new HashSet<ItemInventory>(ReferenceEqualityComparer.Instance);
         for (var round = 0; round < 60; round++)
         {
             pool.Drop([row], new Vector3(1f, 2f, 0f), Quaternion.Identity);
@@ -69,7 +68,6 @@ public sealed class DropTests : IDisposable
             var ctrl = copy.SceneObject.GetComponent<ItemCtrl>()!;
             Assert.Equal(ItemCode.GoldOre, ctrl.ItemInventory!.itemProfile_Code);
             seen.Add(ctrl.ItemInventory.itemCount);
-            inventories.Add(ctrl.ItemInventory);
             Assert.InRange(copy.Position.X, 0.8f, 1.2f);
             Assert.InRange(copy.Position.Y, 1.8f, 2.2f);
             pool.Despawn(copy);
@@ -77,7 +75,13 @@ public sealed class DropTests : IDisposable
 
         Assert.Equal(allowed, seen.Order());
         Assert.Equal(1, pool.Holder!.ChildCount);
-        Assert.Equal(60, inventories.Count);
+
+        // Live copies never share one worth, nor the template's.
+        pool.Drop([row], Vector3.Zero, Quaternion.Identity);
+        pool.Drop([row], Vector3.Zero, Quaternion.Identity);
+        var worths = Children(pool.Holder!).Select(c => c.SceneObject.GetComponent<ItemCtrl>()!.ItemInventory!)
+            .Append(pool.GetPrefabByName("GoldOre")!.SceneObject.GetComponent<ItemCtrl>()!.ItemInventory!);
+        Assert.Equal(3, worths.Distinct(ReferenceEqualityComparer.Instance).Count());
     }
 
     [Fact]

@@ -39,9 +39,11 @@ public class ObjectImpactHarmful : ObjImpact
         }
 
         var tag = _parentObj.SceneObject.Tag;
-        foreach (var spared in SparedTags)
+        // By index: a foreach over the interface would allocate an enumerator per contact.
+        var spared = SparedTags;
+        for (var i = 0; i < spared.Count; i++)
         {
-            if (tag == spared)
+            if (tag == spared[i])
             {
                 return false;
             }
