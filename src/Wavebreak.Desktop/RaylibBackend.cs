@@ -38,7 +38,6 @@ public sealed class RaylibBackend : IBackend
 
     private Vector2 lastMouse;
     private int framesRead;
-    private readonly ITextMeasurer previousMeasurer;
     private bool disposed;
 
     /// <param name="width">The window's width, or 0 to place it by the monitor and the remembered settings.</param>
@@ -66,13 +65,7 @@ public sealed class RaylibBackend : IBackend
         Painter = new FramePainter(Font, textures);
         Audio = new RaylibAudio();
         Audio.Open();
-        if (Audio.IsReady)
-        {
-            Engine.Audio.Output = Audio;
-        }
-
-        previousMeasurer = Text.Measurer;
-        Text.Measurer = new DesktopTextMeasurer(Font);
+        TextMeasurer = new DesktopTextMeasurer(Font);
         Area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), AreaWidth, AreaHeight);
         ApplyFrameRate();
     }
@@ -112,6 +105,15 @@ public sealed class RaylibBackend : IBackend
     /// <summary>The game area as of this frame's input; its size is the screen size in game terms.</summary>
     public Letterbox Area { get; private set; }
 
+    /// <summary>A minimised window keeps the last size, so layout never divides by zero.</summary>
+    public Vector2? ScreenSize => Area.Width > 0 && Area.Height > 0 ? Area.Size : null;
+
+    public WindowLayout? Window { get; private set; }
+
+    public ITextMeasurer TextMeasurer { get; }
+
+    public IAudioOutput? AudioOutput => Audio.IsReady ? Audio : null;
+
     /// <summary>What draws the frame: the host's presentation unless a test scene or benchmark sets its own.</summary>
     public IFrameDrawer? Drawer { get; set; } = new SceneDrawer();
 
@@ -136,14 +138,9 @@ public sealed class RaylibBackend : IBackend
 
         var (windowWidth, windowHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Area = Letterbox.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
-        if (Area.Width > 0 && Area.Height > 0)
+        if (ScreenSize != null)
         {
-            // A minimised window keeps the last size, so layout never divides by zero.
-            Camera.ScreenSize = Area.Size;
-            if (EngineHost.Current is { } current)
-            {
-                current.Presentation.Window = WindowLayout.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
-            }
+            Window = WindowLayout.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
         }
 
         var mouse = Area.WindowToArea(Raylib.GetMousePosition());
@@ -289,10 +286,6 @@ public sealed class RaylibBackend : IBackend
         }
 
         disposed = true;
-        if (ReferenceEquals(Engine.Audio.Output, Audio))
-        {
-            Engine.Audio.Output = null;
-        }
 
         if (ownFullScreen is { } own && Settings.Version == overrideVersion)
         {
@@ -307,7 +300,6 @@ public sealed class RaylibBackend : IBackend
             Settings.Changed();
         }
 
-        Text.Measurer = previousMeasurer;
         Audio.Dispose();
         Painter.Dispose();
         textures.Dispose();

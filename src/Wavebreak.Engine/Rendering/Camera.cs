@@ -36,18 +36,8 @@ public class Camera : Behaviour
         }
     }
 
-    /// <summary>The game area in pixels; the backend sets it, headless it stays 1080×1920.</summary>
-    public static Vector2 ScreenSize
-    {
-        get => EngineHost.Current?.Presentation.ScreenSize ?? Vector2.Zero;
-        set
-        {
-            if (EngineHost.Current != null)
-            {
-                EngineHost.Current.Presentation.ScreenSize = value;
-            }
-        }
-    }
+    /// <summary>The running host's game area in pixels (see <see cref="Presentation.ScreenSize"/>).</summary>
+    public static Vector2 ScreenSize => EngineHost.Current?.Presentation.ScreenSize ?? Vector2.Zero;
 
     public float Aspect => ScreenSize.Y <= 0f ? 1f : ScreenSize.X / ScreenSize.Y;
 

@@ -4,9 +4,8 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// What a host shows and plays: the live renderers, cameras, particle systems and canvases the backend
-/// draws, and the engine systems that move them in game time — the event system and the focus at
-/// <see cref="FramePhase.Input"/>; animators, particles and tweens at <see cref="FramePhase.AfterUpdate"/>;
-/// canvas sizes and list layouts at <see cref="FramePhase.AfterLateUpdate"/>, so drawing sees them settled.
+/// draws, and the engine systems that move them in game time. The host runs them at three points of its
+/// frame: <see cref="RunInput"/>, <see cref="RunAfterUpdate"/> and <see cref="RunAfterLateUpdate"/>.
 /// </summary>
 public sealed class Presentation
 {
@@ -20,9 +19,6 @@ public sealed class Presentation
         EventSystem = new EventSystem(this);
         Focus = new FocusNavigator(EventSystem, clock);
         Tweens = new TweenRunner(clock);
-        host.AddSystem(FramePhase.Input, RunInput);
-        host.AddSystem(FramePhase.AfterUpdate, RunAfterUpdate);
-        host.AddSystem(FramePhase.AfterLateUpdate, RunAfterLateUpdate);
     }
 
     /// <summary>
@@ -104,14 +100,16 @@ public sealed class Presentation
         }
     }
 
-    private void RunInput()
+    /// <summary>After input is read, before Start and the fixed steps: pointer events and the focus.</summary>
+    internal void RunInput()
     {
         SettleLayout();
         EventSystem.Process();
         Focus.Process();
     }
 
-    private void RunAfterUpdate()
+    /// <summary>After Update, before scheduled calls and coroutines: animators, particles and tweens.</summary>
+    internal void RunAfterUpdate()
     {
         var delta = clock.DeltaTime;
         for (var i = 0; i < Animators.Count; i++)
@@ -127,5 +125,6 @@ public sealed class Presentation
         Tweens.Run();
     }
 
-    private void RunAfterLateUpdate() => SettleLayout();
+    /// <summary>After LateUpdate, before destroys: canvas sizes and list layouts, so drawing sees them settled.</summary>
+    internal void RunAfterLateUpdate() => SettleLayout();
 }

@@ -11,7 +11,6 @@ namespace Wavebreak.Engine;
 /// </summary>
 public sealed class EngineHost : IDisposable
 {
-    private readonly List<Action>[] systems = [[], [], []];
     private readonly List<IApplicationQuit> quitters = [];
     private Scene? building;
     private int pendingLoad = -1;
@@ -28,8 +27,8 @@ public sealed class EngineHost : IDisposable
         Coroutines = new CoroutineRunner(Clock);
         Physics = new PhysicsWorld();
         Presentation = new Presentation(this, referenceResolution);
-        Mixer = new AudioMixer(() => Clock.UnscaledTime);
-        AddSystem(FramePhase.AfterLateUpdate, Mixer.Update);
+        Mixer = new AudioMixer(() => Clock.UnscaledTime) { Output = Backend.AudioOutput };
+        TextMeasurer = Backend.TextMeasurer ?? new CrudeTextMeasurer();
         Current = this;
     }
 
@@ -46,6 +45,9 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>Every sound of the run passes through it, device or not.</summary>
     public AudioMixer Mixer { get; }
+
+    /// <summary>The backend's, so labels are measured as they will be drawn; the engine's rough one headless.</summary>
+    public ITextMeasurer TextMeasurer { get; }
 
     public InputState InputState { get; } = new();
 
@@ -84,9 +86,6 @@ public sealed class EngineHost : IDisposable
     }
 
     public int IndexOfScene(string name) => BuildList.FindIndex(s => s.Name == name);
-
-    /// <summary>Registers an engine system to run at <paramref name="phase"/> of every frame.</summary>
-    public void AddSystem(FramePhase phase, Action run) => systems[(int)phase].Add(run);
 
     internal void RequestLoad(int buildIndex)
     {
@@ -159,6 +158,16 @@ public sealed class EngineHost : IDisposable
     public void Frame()
     {
         var delta = Backend.BeginFrame(InputState);
+        if (Backend.ScreenSize is { } size)
+        {
+            Presentation.ScreenSize = size;
+        }
+
+        if (Backend.Window is { } window)
+        {
+            Presentation.Window = window;
+        }
+
         ApplySoundSettings();
         InputOverride?.Invoke(InputState);
         InputObserver?.Invoke(InputState, delta);
@@ -199,7 +208,7 @@ public sealed class EngineHost : IDisposable
 
     private void Step(float delta)
     {
-        RunSystems(FramePhase.Input);
+        RunPresentationInput();
         Lifecycle.RunStarts();
         var steps = Clock.BeginFrame(delta);
         for (var i = 0; i < steps; i++)
@@ -211,11 +220,12 @@ public sealed class EngineHost : IDisposable
         }
 
         Lifecycle.RunUpdates();
-        RunSystems(FramePhase.AfterUpdate);
+        RunPresentationAfterUpdate();
         Scheduler.RunDue();
         Coroutines.RunDue();
         Lifecycle.RunLateUpdates();
-        RunSystems(FramePhase.AfterLateUpdate);
+        RunPresentationAfterLateUpdate();
+        RunMixer();
         Lifecycle.RunDestroys();
         if (pendingLoad >= 0)
         {
@@ -225,20 +235,57 @@ public sealed class EngineHost : IDisposable
         }
     }
 
-    private void RunSystems(FramePhase phase)
+    // Each engine system is guarded alone, so a game callback that throws inside one (a click, a tween's
+    // completion) is logged and the others still run.
+    private void RunPresentationInput()
     {
-        foreach (var run in systems[(int)phase])
+        try
         {
-            try
-            {
-                run();
-            }
-            catch (Exception e)
-            {
-                Log.Error($"Engine system at {phase} threw: {e}");
-            }
+            Presentation.RunInput();
+        }
+        catch (Exception e)
+        {
+            ReportSystem("the event system", e);
         }
     }
+
+    private void RunPresentationAfterUpdate()
+    {
+        try
+        {
+            Presentation.RunAfterUpdate();
+        }
+        catch (Exception e)
+        {
+            ReportSystem("animation", e);
+        }
+    }
+
+    private void RunPresentationAfterLateUpdate()
+    {
+        try
+        {
+            Presentation.RunAfterLateUpdate();
+        }
+        catch (Exception e)
+        {
+            ReportSystem("layout", e);
+        }
+    }
+
+    private void RunMixer()
+    {
+        try
+        {
+            Mixer.Update();
+        }
+        catch (Exception e)
+        {
+            ReportSystem("the mixer", e);
+        }
+    }
+
+    private static void ReportSystem(string system, Exception e) => Log.Error($"Engine system ({system}) threw: {e}");
 
     /// <summary>Quitting: OnApplicationQuit on every component that has it, then the scene unloads.</summary>
     public void Shutdown()
