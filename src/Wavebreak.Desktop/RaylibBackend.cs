@@ -8,7 +8,8 @@ namespace Wavebreak.Desktop;
 /// <summary>
 /// The windowed backend: a resizable portrait window with the 9:16 game area letterboxed inside it.
 /// Input is read at the start of a frame (raylib polls at the end of the previous one); the frame is drawn
-/// at its end. F11 toggles full screen, F12 saves a screenshot into the data directory's screenshots folder.
+/// at its end. Keys and the pad are read once, through the input map, before anything else: the window's own
+/// actions (full screen, F11; a screenshot into the data directory's screenshots folder, F12) come from there too.
 /// Open it through <see cref="DesktopRunner.TryCreate"/>, which checks for a display first.
 /// </summary>
 public sealed class RaylibBackend : IBackend
@@ -59,7 +60,7 @@ public sealed class RaylibBackend : IBackend
 
         fullScreen = false;
         ApplySettings();
-        // Escape belongs to the game, not to closing the window.
+        // Escape is the game's (it backs out of screens and pauses a run), not a way to close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Font = DesktopFont.Load(FontFinder.Find());
         Painter = new FramePainter(Font, textures);
@@ -120,7 +121,8 @@ public sealed class RaylibBackend : IBackend
     public float BeginFrame(InputState input)
     {
         ApplyFrameRate();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        keys.Read(input);
+        if (input.WasPressed(InputAction.FullScreen))
         {
             Settings.Current.FullScreen = !Settings.Current.FullScreen;
             Settings.Changed();
@@ -131,7 +133,7 @@ public sealed class RaylibBackend : IBackend
         input.FocusLost = hadFocus && !focused;
         hadFocus = focused;
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        if (input.WasPressed(InputAction.Screenshot))
         {
             screenshotRequested = true;
         }
@@ -157,7 +159,6 @@ public sealed class RaylibBackend : IBackend
         input.PointerMoved = framesRead > SettleFrames && window != lastMouse && Raylib.IsCursorOnScreen();
         lastMouse = window;
         framesRead++;
-        keys.Read(input);
         input.ScrollDelta = Raylib.GetMouseWheelMove();
         Audio.Update();
         var frame = Raylib.GetFrameTime();
