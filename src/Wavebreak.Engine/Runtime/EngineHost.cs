@@ -208,7 +208,7 @@ public sealed class EngineHost : IDisposable
 
     private void Step(float delta)
     {
-        RunPresentationInput();
+        Guarded(Presentation, static p => p.RunInput(), "the event system");
         Lifecycle.RunStarts();
         var steps = Clock.BeginFrame(delta);
         for (var i = 0; i < steps; i++)
@@ -220,12 +220,12 @@ public sealed class EngineHost : IDisposable
         }
 
         Lifecycle.RunUpdates();
-        RunPresentationAfterUpdate();
+        Guarded(Presentation, static p => p.RunAfterUpdate(), "animation");
         Scheduler.RunDue();
         Coroutines.RunDue();
         Lifecycle.RunLateUpdates();
-        RunPresentationAfterLateUpdate();
-        RunMixer();
+        Guarded(Presentation, static p => p.RunAfterLateUpdate(), "layout");
+        Guarded(Mixer, static m => m.Update(), "the mixer");
         Lifecycle.RunDestroys();
         if (pendingLoad >= 0)
         {
@@ -236,56 +236,18 @@ public sealed class EngineHost : IDisposable
     }
 
     // Each engine system is guarded alone, so a game callback that throws inside one (a click, a tween's
-    // completion) is logged and the others still run.
-    private void RunPresentationInput()
+    // completion) is logged and the others still run. The lambdas capture nothing, so nothing is allocated.
+    private static void Guarded<T>(T system, Action<T> run, string name)
     {
         try
         {
-            Presentation.RunInput();
+            run(system);
         }
         catch (Exception e)
         {
-            ReportSystem("the event system", e);
+            Log.Error($"Engine system ({name}) threw: {e}");
         }
     }
-
-    private void RunPresentationAfterUpdate()
-    {
-        try
-        {
-            Presentation.RunAfterUpdate();
-        }
-        catch (Exception e)
-        {
-            ReportSystem("animation", e);
-        }
-    }
-
-    private void RunPresentationAfterLateUpdate()
-    {
-        try
-        {
-            Presentation.RunAfterLateUpdate();
-        }
-        catch (Exception e)
-        {
-            ReportSystem("layout", e);
-        }
-    }
-
-    private void RunMixer()
-    {
-        try
-        {
-            Mixer.Update();
-        }
-        catch (Exception e)
-        {
-            ReportSystem("the mixer", e);
-        }
-    }
-
-    private static void ReportSystem(string system, Exception e) => Log.Error($"Engine system ({system}) threw: {e}");
 
     /// <summary>Quitting: OnApplicationQuit on every component that has it, then the scene unloads.</summary>
     public void Shutdown()
