@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Wavebreak.Content;
 using Wavebreak.Engine;
+using Wavebreak.Game;
 
 namespace Wavebreak.Bench;
 
@@ -20,7 +21,7 @@ public static class AudioBench
     {
         Log.MinimumLevel = LogLevel.Error;
         SoundLibrary.SynthesizeAll();
-        using var host = new EngineHost(new HeadlessBackend());
+        using var host = new EngineHost(GameFacts.ReferenceResolution, new HeadlessBackend());
         var sources = new List<AudioSource>();
         host.AddScene("AudioBench", _ =>
         {

@@ -54,7 +54,7 @@ public static class CrowdBench
         Rand.Seed(1);
         try
         {
-            using var host = new EngineHost(backend);
+            using var host = new EngineHost(GameFacts.ReferenceResolution, backend);
             BuildScenes.Register(host);
             host.LoadSceneNow(ScenePlayBuilder.SceneName);
             host.RunSeconds(1.5f);

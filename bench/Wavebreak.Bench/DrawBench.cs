@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Wavebreak.Desktop;
 using Wavebreak.Engine;
+using Wavebreak.Game;
 
 namespace Wavebreak.Bench;
 
@@ -54,7 +55,7 @@ public static class DrawBench
         Application.TargetFrameRate = 0;
         try
         {
-            using var host = new EngineHost(backend);
+            using var host = new EngineHost(GameFacts.ReferenceResolution, backend);
             host.RunFrames(WarmupFrames);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var watch = Stopwatch.StartNew();

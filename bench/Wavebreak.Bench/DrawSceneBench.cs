@@ -4,6 +4,7 @@ using System.Numerics;
 using Wavebreak.Content;
 using Wavebreak.Desktop;
 using Wavebreak.Engine;
+using Wavebreak.Game;
 
 namespace Wavebreak.Bench;
 
@@ -50,7 +51,7 @@ public static class DrawSceneBench
         Application.TargetFrameRate = 0;
         try
         {
-            using var host = new EngineHost(backend);
+            using var host = new EngineHost(GameFacts.ReferenceResolution, backend);
             host.AddScene("DrawScene", Build);
             host.LoadSceneNow(0);
             if (png != null && backend is RaylibBackend shown)
@@ -78,7 +79,7 @@ public static class DrawSceneBench
 
     private static void Build(Scene scene)
     {
-        new SceneObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        SceneCamera.Add(new SceneObject("Main Camera") { Tag = "MainCamera" });
         ArenaBuilder.Build();
         var spread = new Vector2(2.0f, 3.6f);
         for (var i = 0; i < 150; i++)

@@ -29,7 +29,7 @@ public static class EnemyBench
         }
 
         Rand.Seed(1);
-        using var host = new EngineHost(new HeadlessBackend());
+        using var host = new EngineHost(GameFacts.ReferenceResolution, new HeadlessBackend());
         host.AddScene("EnemyBench", Build);
         host.LoadSceneNow(0);
         var waves = EnemySpawnerRandom.Instance ?? throw new InvalidOperationException("no waves");

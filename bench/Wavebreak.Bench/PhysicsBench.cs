@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Wavebreak.Engine;
+using Wavebreak.Game;
 
 namespace Wavebreak.Bench;
 
@@ -15,7 +16,7 @@ public static class PhysicsBench
 
     public static string Run(int bodies, int steps)
     {
-        using var host = new EngineHost(new HeadlessBackend());
+        using var host = new EngineHost(GameFacts.ReferenceResolution, new HeadlessBackend());
         host.Clock.FixedDeltaTime = StepLength;
         host.AddScene("PhysicsBench", _ =>
         {

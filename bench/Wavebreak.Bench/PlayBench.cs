@@ -30,7 +30,7 @@ public static class PlayBench
         Rand.Seed(seed);
         try
         {
-            using var host = new EngineHost(new HeadlessBackend());
+            using var host = new EngineHost(GameFacts.ReferenceResolution, new HeadlessBackend());
             BuildScenes.Register(host);
             if (wide)
             {

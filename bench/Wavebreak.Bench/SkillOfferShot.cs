@@ -28,7 +28,7 @@ public static class SkillOfferShot
         Directory.CreateDirectory(directory);
         var dataDir = Path.Combine(Path.GetTempPath(), "wavebreak-shot-" + Environment.ProcessId);
         Application.PersistentDataPath = dataDir;
-        using var host = new EngineHost(window!);
+        using var host = new EngineHost(GameFacts.ReferenceResolution, window!);
         BuildScenes.Register(host);
         host.LoadSceneNow(ScenePlayBuilder.SceneName);
         host.RunSeconds(1.5f);

@@ -18,7 +18,7 @@ public static class ToolkitBench
     public static string Run(int actors, int steps, int every = 5)
     {
         Log.MinimumLevel = LogLevel.Error;
-        using var host = new EngineHost(new HeadlessBackend());
+        using var host = new EngineHost(GameFacts.ReferenceResolution, new HeadlessBackend());
         FXSpawner pool = null!;
         BenchBurster burster = null!;
         host.AddScene("ToolkitBench", _ =>

@@ -8,7 +8,8 @@ namespace Wavebreak.Desktop;
 /// <summary>
 /// The windowed backend: a resizable portrait window with the 9:16 game area letterboxed inside it.
 /// Input is read at the start of a frame (raylib polls at the end of the previous one); the frame is drawn
-/// at its end. F11 toggles full screen, F12 saves a screenshot into the data directory's screenshots folder.
+/// at its end. Keys and the pad are read once, through the input map, before anything else: the window's own
+/// actions (full screen, F11; a screenshot into the data directory's screenshots folder, F12) come from there too.
 /// Open it through <see cref="DesktopRunner.TryCreate"/>, which checks for a display first.
 /// </summary>
 public sealed class RaylibBackend : IBackend
@@ -38,7 +39,6 @@ public sealed class RaylibBackend : IBackend
 
     private Vector2 lastMouse;
     private int framesRead;
-    private readonly ITextMeasurer previousMeasurer;
     private bool disposed;
 
     /// <param name="width">The window's width, or 0 to place it by the monitor and the remembered settings.</param>
@@ -60,19 +60,13 @@ public sealed class RaylibBackend : IBackend
 
         fullScreen = false;
         ApplySettings();
-        // Escape belongs to the game, not to closing the window.
+        // Escape is the game's (it backs out of screens and pauses a run), not a way to close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Font = DesktopFont.Load(FontFinder.Find());
         Painter = new FramePainter(Font, textures);
         Audio = new RaylibAudio();
         Audio.Open();
-        if (Audio.IsReady)
-        {
-            Engine.Audio.Output = Audio;
-        }
-
-        previousMeasurer = Text.Measurer;
-        Text.Measurer = new DesktopTextMeasurer(Font);
+        TextMeasurer = new DesktopTextMeasurer(Font);
         Area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), AreaWidth, AreaHeight);
         ApplyFrameRate();
     }
@@ -112,13 +106,23 @@ public sealed class RaylibBackend : IBackend
     /// <summary>The game area as of this frame's input; its size is the screen size in game terms.</summary>
     public Letterbox Area { get; private set; }
 
+    /// <summary>A minimised window keeps the last size, so layout never divides by zero.</summary>
+    public Vector2? ScreenSize => Area.Width > 0 && Area.Height > 0 ? Area.Size : null;
+
+    public WindowLayout? Window { get; private set; }
+
+    public ITextMeasurer TextMeasurer { get; }
+
+    public IAudioOutput? AudioOutput => Audio.IsReady ? Audio : null;
+
     /// <summary>What draws the frame: the host's presentation unless a test scene or benchmark sets its own.</summary>
     public IFrameDrawer? Drawer { get; set; } = new SceneDrawer();
 
     public float BeginFrame(InputState input)
     {
         ApplyFrameRate();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        keys.Read(input);
+        if (input.WasPressed(InputAction.FullScreen))
         {
             Settings.Current.FullScreen = !Settings.Current.FullScreen;
             Settings.Changed();
@@ -129,21 +133,16 @@ public sealed class RaylibBackend : IBackend
         input.FocusLost = hadFocus && !focused;
         hadFocus = focused;
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        if (input.WasPressed(InputAction.Screenshot))
         {
             screenshotRequested = true;
         }
 
         var (windowWidth, windowHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Area = Letterbox.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
-        if (Area.Width > 0 && Area.Height > 0)
+        if (ScreenSize != null)
         {
-            // A minimised window keeps the last size, so layout never divides by zero.
-            Camera.ScreenSize = Area.Size;
-            if (EngineHost.Current is { } current)
-            {
-                current.Presentation.Window = WindowLayout.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
-            }
+            Window = WindowLayout.Fit(windowWidth, windowHeight, AreaWidth, AreaHeight);
         }
 
         var mouse = Area.WindowToArea(Raylib.GetMousePosition());
@@ -160,7 +159,6 @@ public sealed class RaylibBackend : IBackend
         input.PointerMoved = framesRead > SettleFrames && window != lastMouse && Raylib.IsCursorOnScreen();
         lastMouse = window;
         framesRead++;
-        keys.Read(input);
         input.ScrollDelta = Raylib.GetMouseWheelMove();
         Audio.Update();
         var frame = Raylib.GetFrameTime();
@@ -289,10 +287,6 @@ public sealed class RaylibBackend : IBackend
         }
 
         disposed = true;
-        if (ReferenceEquals(Engine.Audio.Output, Audio))
-        {
-            Engine.Audio.Output = null;
-        }
 
         if (ownFullScreen is { } own && Settings.Version == overrideVersion)
         {
@@ -307,7 +301,6 @@ public sealed class RaylibBackend : IBackend
             Settings.Changed();
         }
 
-        Text.Measurer = previousMeasurer;
         Audio.Dispose();
         Painter.Dispose();
         textures.Dispose();

@@ -23,7 +23,7 @@ public sealed class GameRunner(RunOptions options)
     {
         if (options.ListScenes)
         {
-            using var lister = new EngineHost();
+            using var lister = new EngineHost(GameFacts.ReferenceResolution);
             BuildScenes.Register(lister);
             foreach (var s in lister.BuildList)
             {
@@ -65,7 +65,7 @@ public sealed class GameRunner(RunOptions options)
         try
         {
             // A replay never touches the player's own profile: it starts from the recorded one, in a folder of its own.
-            var dataDir = options.DataDir ?? (replay != null ? Path.Combine(Path.GetTempPath(), $"wavebreak-replay-{Environment.ProcessId}") : Application.DefaultDataPath());
+            var dataDir = options.DataDir ?? (replay != null ? Path.Combine(Path.GetTempPath(), $"wavebreak-replay-{Environment.ProcessId}") : Application.DefaultDataPath(GameFacts.FolderName));
             Application.PersistentDataPath = Path.GetFullPath(dataDir);
             SaveFile.Forget();
             if (!DataDirectory.TryPrepare(Application.PersistentDataPath, out var directoryError))
@@ -113,7 +113,7 @@ public sealed class GameRunner(RunOptions options)
                 window.SetIcon(DesktopEntry.IconSize / 4, IconArt.Pixels(DesktopEntry.IconSize / 4));
             }
 
-            using var host = new EngineHost(backend);
+            using var host = new EngineHost(GameFacts.ReferenceResolution, backend);
             BuildScenes.Register(host);
             var sceneName = replay?.Scene ?? options.Scene;
             var index = ResolveScene(host, sceneName);
@@ -198,7 +198,7 @@ public sealed class GameRunner(RunOptions options)
             return;
         }
 
-        var settingsFile = new SettingsFile(SettingsFile.DefaultPath());
+        var settingsFile = new SettingsFile(SettingsFile.DefaultPath(GameFacts.FolderName));
         Settings.Use(settingsFile.Load(), settingsFile);
     }
 

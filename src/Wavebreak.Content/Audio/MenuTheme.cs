@@ -27,13 +27,11 @@ internal static class MenuTheme
         (6, 0, 72, 1.5), (6, 2, 71, 1.6), (7, 0, 72, 3.6),
     ];
 
-    private readonly record struct Note(double Start, double Length, Func<double, float> Voice);
-
     public static float[] Render()
     {
         var bar = 4 * Beat;
         var b = new float[(int)(Bars * bar * SampleRate)];
-        var notes = new List<Note>();
+        var notes = new List<SynthNote>();
         for (var i = 0; i < Bars; i++)
         {
             var chord = Chords[i];
@@ -51,46 +49,38 @@ internal static class MenuTheme
             Lead(notes, (atBar * bar) + (beat * Beat), note, length * Beat);
         }
 
-        const int stretches = 32;
-        var stretch = (b.Length + stretches - 1) / stretches;
-        Parallel.For(0, stretches, k =>
-        {
-            foreach (var note in notes)
-            {
-                Add(b, note.Start, note.Length, true, note.Voice, k * stretch, (k + 1) * stretch);
-            }
-        });
+        RenderLoop(b, notes);
 
         return Normalize(b, 0.6f);
     }
 
-    private static void Pad(List<Note> b, double at, int[] chord)
+    private static void Pad(List<SynthNote> b, double at, int[] chord)
     {
         foreach (var note in chord)
         {
             var f = Midi(note);
-            b.Add(new Note(at, 5.2, t =>
+            b.Add(new SynthNote(at, 5.2, t =>
                 ((Sine(f, t) + Sine(f * 1.003, t) + (0.2f * Sine(f * 2, t))) * Swell(t, 4.2, 1.2, 1.0)) * 0.06f));
         }
     }
 
-    private static void Bass(List<Note> b, double at, int root)
+    private static void Bass(List<SynthNote> b, double at, int root)
     {
         var f = Midi(root);
-        b.Add(new Note(at, 4.0, t => ((Sine(f, t) + (0.2f * Sine(f * 2, t))) * Pluck(t, 4.0, 0.05, 1.6)) * 0.22f));
+        b.Add(new SynthNote(at, 4.0, t => ((Sine(f, t) + (0.2f * Sine(f * 2, t))) * Pluck(t, 4.0, 0.05, 1.6)) * 0.22f));
     }
 
-    private static void Bell(List<Note> b, double at, int note, float gain)
+    private static void Bell(List<SynthNote> b, double at, int note, float gain)
     {
         var f = Midi(note);
-        b.Add(new Note(at, 1.6, t =>
+        b.Add(new SynthNote(at, 1.6, t =>
             ((Sine(f, t) + (0.25f * Sine(f * 3.01, t) * (float)Math.Exp(-t * 6))) * Pluck(t, 1.6, 0.006, 0.5)) * gain));
     }
 
-    private static void Lead(List<Note> b, double at, int note, double length)
+    private static void Lead(List<SynthNote> b, double at, int note, double length)
     {
         var f = Midi(note);
-        b.Add(new Note(at, length + 0.4, t =>
+        b.Add(new SynthNote(at, length + 0.4, t =>
             (Triangle(f * (1 + (0.002 * Math.Sin(Math.Tau * 4.5 * t))), t) * Swell(t, length, 0.15, 0.4)) * 0.08f));
     }
 }

@@ -20,13 +20,11 @@ internal static class MusicLoop
         2, -1, 1, 2, -1, -1, 0, -1, 1, -1, 2, -1, 3, 2, 1, -1,
     ];
 
-    private readonly record struct Note(double Start, double Length, Func<double, float> Voice);
-
     public static float[] Render()
     {
         var length = Bars * 4 * Beat;
         var b = new float[(int)(length * SampleRate)];
-        var notes = new List<Note>();
+        var notes = new List<SynthNote>();
         for (var bar = 0; bar < Bars; bar += 2)
         {
             var chord = Chords[bar / 2 % Chords.Length];
@@ -41,42 +39,33 @@ internal static class MusicLoop
             Hat(notes, (beat * Beat) + (Beat / 2));
         }
 
-        // Each thread renders every note into its own stretch of the loop.
-        const int stretches = 32;
-        var stretch = (b.Length + stretches - 1) / stretches;
-        Parallel.For(0, stretches, k =>
-        {
-            foreach (var note in notes)
-            {
-                Add(b, note.Start, note.Length, true, note.Voice, k * stretch, (k + 1) * stretch);
-            }
-        });
+        RenderLoop(b, notes);
 
         return Normalize(b, 0.7f);
     }
 
-    private static void Pad(List<Note> b, double at, int[] chord)
+    private static void Pad(List<SynthNote> b, double at, int[] chord)
     {
         foreach (var note in chord)
         {
             var f = Midi(note);
-            b.Add(new Note(at, 4.6, t =>
+            b.Add(new SynthNote(at, 4.6, t =>
                 ((Sine(f, t) + Sine(f * 1.004, t) + (0.3f * Sine(f * 2, t))) * Swell(t, 4.0, 0.5, 0.6)) * 0.07f));
         }
     }
 
-    private static void Bass(List<Note> b, double at, int root)
+    private static void Bass(List<SynthNote> b, double at, int root)
     {
         int[] pattern = [0, 0, 7, 0, 0, 0, 7, 12];
         for (var i = 0; i < 8; i++)
         {
             var f = Midi(root + pattern[i]);
-            b.Add(new Note(at + (i * Beat), 0.45, t =>
+            b.Add(new SynthNote(at + (i * Beat), 0.45, t =>
                 ((Sine(f, t) + (0.35f * Sine(f * 2, t))) * Pluck(t, 0.45, 0.004, 0.16)) * 0.3f));
         }
     }
 
-    private static void Lead(List<Note> b, double at, int[] chord, int phrase)
+    private static void Lead(List<SynthNote> b, double at, int[] chord, int phrase)
     {
         for (var i = 0; i < Melody.Length; i++)
         {
@@ -88,15 +77,15 @@ internal static class MusicLoop
 
             var note = chord[degree % 3] + 12 + (degree / 3 * 12);
             var f = Midi(note);
-            b.Add(new Note(at + (i * Beat / 2), 0.5, t =>
+            b.Add(new SynthNote(at + (i * Beat / 2), 0.5, t =>
                 (Triangle(f * (1 + (0.003 * Math.Sin(Math.Tau * 5 * t))), t) * Pluck(t, 0.5, 0.01, 0.18)) * 0.12f));
         }
     }
 
-    private static void Hat(List<Note> b, double at)
+    private static void Hat(List<SynthNote> b, double at)
     {
         var start = (int)(at * SampleRate);
-        b.Add(new Note(at, 0.05, t =>
+        b.Add(new SynthNote(at, 0.05, t =>
         {
             var i = start + (int)(t * SampleRate);
             return (Noise(i) - (0.9f * Noise(i - 1))) * Pluck(t, 0.05, 0.001, 0.012) * 0.035f;

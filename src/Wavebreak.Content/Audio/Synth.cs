@@ -70,6 +70,20 @@ internal static class Synth
         }
     }
 
+    /// <summary>Every note into a loop whose tails wrap to its start; each thread renders its own stretch of it.</summary>
+    public static void RenderLoop(float[] buffer, List<SynthNote> notes)
+    {
+        const int stretches = 32;
+        var stretch = (buffer.Length + stretches - 1) / stretches;
+        Parallel.For(0, stretches, k =>
+        {
+            foreach (var note in notes)
+            {
+                Add(buffer, note.Start, note.Length, true, note.Voice, k * stretch, (k + 1) * stretch);
+            }
+        });
+    }
+
     public static float Sine(double freq, double t) => (float)Math.Sin(Math.Tau * freq * t);
 
     /// <summary>A soft triangle: mellow like a flute, no harsh upper partials.</summary>

@@ -33,7 +33,7 @@ public static class ScenePlayBuilder
 
         var cameraHolder = new SceneObject("CameraHolder");
         var camera = new SceneObject("Main Camera", cameraHolder.Transform) { Tag = "MainCamera" };
-        camera.AddComponent<Camera>(c => c.OrthographicSize = Camera.DefaultOrthographicSize);
+        SceneCamera.Add(camera);
         camera.AddComponent<CameraShake>();
         // A little more than the HUD's height, so a character standing at the top wall shows whole below it.
         cameraHolder.AddComponent<CameraFollow>(c => c._topLimitRaise = PlayHudBuilder.WorldHeight + 0.3f);

@@ -41,6 +41,9 @@ public sealed class AudioMixer
     /// <param name="now">The clock voices are timed by, in seconds.</param>
     public AudioMixer(Func<double> now) => this.now = now;
 
+    /// <summary>Where voices started from now on play; null mixes in silence (headless, or no device).</summary>
+    public IAudioOutput? Output { get; set; }
+
     /// <summary>0..1; the settings drive the three gains.</summary>
     public float MasterGain
     {
@@ -141,7 +144,7 @@ public sealed class AudioMixer
             Volume = Clamp01(volume),
             Loop = loop,
             Pitch = loop ? 1f : 1f + (PitchSpread * NextSigned()),
-            Output = Audio.Output,
+            Output = Output,
         };
         voice.OutputVoice = voice.Output?.Play(clip, GainOf(in voice), loop, voice.Pitch) ?? -1;
         ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(played, clip.Name, out _);

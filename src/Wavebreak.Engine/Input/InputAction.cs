@@ -3,6 +3,7 @@ namespace Wavebreak.Engine;
 /// <summary>
 /// What keys and pad buttons mean to the game, whatever the bindings. The four directions steer the
 /// joystick in a run and move the focus on a screen; <see cref="Fire"/> counts as the held pointer.
+/// <see cref="FullScreen"/> and <see cref="Screenshot"/> are the window's: the desktop backend acts on them.
 /// </summary>
 public enum InputAction
 {
@@ -16,4 +17,6 @@ public enum InputAction
     Previous = 7,
     Pause = 8,
     Fire = 9,
+    FullScreen = 10,
+    Screenshot = 11,
 }

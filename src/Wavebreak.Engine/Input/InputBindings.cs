@@ -18,6 +18,8 @@ public static class InputBindings
         InputAction.Previous => ["Shift+Tab"],
         InputAction.Pause => ["P", "Pad Start"],
         InputAction.Fire => ["Space", "Pad RT", "Pad RB"],
+        InputAction.FullScreen => ["F11"],
+        InputAction.Screenshot => ["F12"],
         _ => [],
     };
 

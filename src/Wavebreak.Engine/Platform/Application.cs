@@ -7,10 +7,14 @@ public static class Application
 {
     private static string? persistentDataPath;
 
-    /// <summary>XDG data home + "/wavebreak" unless the command line names another directory.</summary>
+    /// <summary>
+    /// Set by the program at start (its <see cref="DefaultDataPath"/>, or the directory its command line names).
+    /// Until then a scratch directory of this process, so nothing that runs without a program (tests, benches)
+    /// ever reads or writes a player's files.
+    /// </summary>
     public static string PersistentDataPath
     {
-        get => persistentDataPath ??= DefaultDataPath();
+        get => persistentDataPath ??= Path.Combine(Path.GetTempPath(), $"engine-data-{Environment.ProcessId}");
         set => persistentDataPath = value;
     }
 
@@ -29,7 +33,8 @@ public static class Application
 
     public static void Quit() => EngineHost.Current?.RequestQuit();
 
-    public static string DefaultDataPath() => Path.Combine(PlatformPaths.DataHome(), "wavebreak");
+    /// <summary>The program's <paramref name="folder"/> under the XDG data home.</summary>
+    public static string DefaultDataPath(string folder) => Path.Combine(PlatformPaths.DataHome(folder), folder);
 
     private static NetworkReachability ReadReachability()
     {

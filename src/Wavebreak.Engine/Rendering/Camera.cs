@@ -8,10 +8,8 @@ namespace Wavebreak.Engine;
 /// </summary>
 public class Camera : Behaviour
 {
-    public const float DefaultOrthographicSize = 3.7f;
-
-    /// <summary>Half of the visible height, in world units.</summary>
-    public float OrthographicSize { get; set; } = DefaultOrthographicSize;
+    /// <summary>Half of the visible height, in world units; the scene that makes the camera sets its own.</summary>
+    public float OrthographicSize { get; set; } = 5f;
 
     public Color BackgroundColor { get; set; } = Color.FromBytes(49, 77, 121);
 
@@ -38,18 +36,8 @@ public class Camera : Behaviour
         }
     }
 
-    /// <summary>The game area in pixels; the backend sets it, headless it stays 1080×1920.</summary>
-    public static Vector2 ScreenSize
-    {
-        get => EngineHost.Current?.Presentation.ScreenSize ?? Presentation.DefaultScreenSize;
-        set
-        {
-            if (EngineHost.Current != null)
-            {
-                EngineHost.Current.Presentation.ScreenSize = value;
-            }
-        }
-    }
+    /// <summary>The running host's game area in pixels (see <see cref="Presentation.ScreenSize"/>).</summary>
+    public static Vector2 ScreenSize => EngineHost.Current?.Presentation.ScreenSize ?? Vector2.Zero;
 
     public float Aspect => ScreenSize.Y <= 0f ? 1f : ScreenSize.X / ScreenSize.Y;
 

@@ -4,29 +4,31 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// What a host shows and plays: the live renderers, cameras, particle systems and canvases the backend
-/// draws, and the engine systems that move them in game time — the event system and the focus at
-/// <see cref="FramePhase.Input"/>; animators, particles and tweens at <see cref="FramePhase.AfterUpdate"/>;
-/// canvas sizes and list layouts at <see cref="FramePhase.AfterLateUpdate"/>, so drawing sees them settled.
+/// draws, and the engine systems that move them in game time. The host runs them at three points of its
+/// frame: <see cref="RunInput"/>, <see cref="RunAfterUpdate"/> and <see cref="RunAfterLateUpdate"/>.
 /// </summary>
 public sealed class Presentation
 {
-    public static readonly Vector2 DefaultScreenSize = new(1080f, 1920f);
-
     private readonly GameClock clock;
 
-    internal Presentation(EngineHost host)
+    internal Presentation(EngineHost host, Vector2 referenceResolution)
     {
         clock = host.Clock;
+        ReferenceResolution = referenceResolution;
+        ScreenSize = referenceResolution;
         EventSystem = new EventSystem(this);
         Focus = new FocusNavigator(EventSystem, clock);
         Tweens = new TweenRunner(clock);
-        host.AddSystem(FramePhase.Input, RunInput);
-        host.AddSystem(FramePhase.AfterUpdate, RunAfterUpdate);
-        host.AddSystem(FramePhase.AfterLateUpdate, RunAfterLateUpdate);
     }
 
-    /// <summary>The game area in pixels (letterboxed 9:16 on the desktop); the backend keeps it current.</summary>
-    public Vector2 ScreenSize { get; set; } = DefaultScreenSize;
+    /// <summary>
+    /// The screen the game lays its overlays out for, handed in by whoever makes the host: overlay canvases
+    /// without a reference of their own scale from it, and until a backend says otherwise the screen is this size.
+    /// </summary>
+    public Vector2 ReferenceResolution { get; }
+
+    /// <summary>The game area in pixels (letterboxed on the desktop); the backend keeps it current.</summary>
+    public Vector2 ScreenSize { get; set; }
 
     private WindowLayout? window;
 
@@ -98,14 +100,16 @@ public sealed class Presentation
         }
     }
 
-    private void RunInput()
+    /// <summary>After input is read, before Start and the fixed steps: pointer events and the focus.</summary>
+    internal void RunInput()
     {
         SettleLayout();
         EventSystem.Process();
         Focus.Process();
     }
 
-    private void RunAfterUpdate()
+    /// <summary>After Update, before scheduled calls and coroutines: animators, particles and tweens.</summary>
+    internal void RunAfterUpdate()
     {
         var delta = clock.DeltaTime;
         for (var i = 0; i < Animators.Count; i++)
@@ -121,5 +125,6 @@ public sealed class Presentation
         Tweens.Run();
     }
 
-    private void RunAfterLateUpdate() => SettleLayout();
+    /// <summary>After LateUpdate, before destroys: canvas sizes and list layouts, so drawing sees them settled.</summary>
+    internal void RunAfterLateUpdate() => SettleLayout();
 }

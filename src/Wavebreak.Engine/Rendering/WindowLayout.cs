@@ -9,8 +9,8 @@ namespace Wavebreak.Engine;
 /// </summary>
 public readonly record struct WindowLayout(Vector2 WindowSize, Rect Field)
 {
-    /// <summary>The running host's window (the default screen size, area only, without a host).</summary>
-    public static WindowLayout Current => EngineHost.Current?.Presentation.Window ?? AreaOnly(Presentation.DefaultScreenSize);
+    /// <summary>The running host's window; without a host, an empty one.</summary>
+    public static WindowLayout Current => EngineHost.Current?.Presentation.Window ?? AreaOnly(Vector2.Zero);
 
     /// <summary>A window that is exactly the game area.</summary>
     public static WindowLayout AreaOnly(Vector2 size) => new(size, new Rect(0f, 0f, size.X, size.Y));

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Wavebreak.Engine;
 
 /// <summary>
@@ -9,14 +11,14 @@ namespace Wavebreak.Engine;
 /// </summary>
 public sealed class EngineHost : IDisposable
 {
-    private readonly List<Action>[] systems = [[], [], []];
     private readonly List<IApplicationQuit> quitters = [];
     private Scene? building;
     private int pendingLoad = -1;
     private bool shutDown;
     private int soundSettingsVersion = -1;
 
-    public EngineHost(IBackend? backend = null)
+    /// <param name="referenceResolution">The screen the game lays its overlays out for (see <see cref="Presentation.ReferenceResolution"/>).</param>
+    public EngineHost(Vector2 referenceResolution, IBackend? backend = null)
     {
         Backend = backend ?? new HeadlessBackend();
         Clock = new GameClock();
@@ -24,9 +26,9 @@ public sealed class EngineHost : IDisposable
         Scheduler = new Scheduler(Clock);
         Coroutines = new CoroutineRunner(Clock);
         Physics = new PhysicsWorld();
-        Presentation = new Presentation(this);
-        Mixer = new AudioMixer(() => Clock.UnscaledTime);
-        AddSystem(FramePhase.AfterLateUpdate, Mixer.Update);
+        Presentation = new Presentation(this, referenceResolution);
+        Mixer = new AudioMixer(() => Clock.UnscaledTime) { Output = Backend.AudioOutput };
+        TextMeasurer = Backend.TextMeasurer ?? new CrudeTextMeasurer();
         Current = this;
     }
 
@@ -43,6 +45,9 @@ public sealed class EngineHost : IDisposable
 
     /// <summary>Every sound of the run passes through it, device or not.</summary>
     public AudioMixer Mixer { get; }
+
+    /// <summary>The backend's, so labels are measured as they will be drawn; the engine's rough one headless.</summary>
+    public ITextMeasurer TextMeasurer { get; }
 
     public InputState InputState { get; } = new();
 
@@ -81,9 +86,6 @@ public sealed class EngineHost : IDisposable
     }
 
     public int IndexOfScene(string name) => BuildList.FindIndex(s => s.Name == name);
-
-    /// <summary>Registers an engine system to run at <paramref name="phase"/> of every frame.</summary>
-    public void AddSystem(FramePhase phase, Action run) => systems[(int)phase].Add(run);
 
     internal void RequestLoad(int buildIndex)
     {
@@ -156,6 +158,16 @@ public sealed class EngineHost : IDisposable
     public void Frame()
     {
         var delta = Backend.BeginFrame(InputState);
+        if (Backend.ScreenSize is { } size)
+        {
+            Presentation.ScreenSize = size;
+        }
+
+        if (Backend.Window is { } window)
+        {
+            Presentation.Window = window;
+        }
+
         ApplySoundSettings();
         InputOverride?.Invoke(InputState);
         InputObserver?.Invoke(InputState, delta);
@@ -196,7 +208,7 @@ public sealed class EngineHost : IDisposable
 
     private void Step(float delta)
     {
-        RunSystems(FramePhase.Input);
+        Guarded(Presentation, static p => p.RunInput(), "the event system");
         Lifecycle.RunStarts();
         var steps = Clock.BeginFrame(delta);
         for (var i = 0; i < steps; i++)
@@ -208,11 +220,12 @@ public sealed class EngineHost : IDisposable
         }
 
         Lifecycle.RunUpdates();
-        RunSystems(FramePhase.AfterUpdate);
+        Guarded(Presentation, static p => p.RunAfterUpdate(), "animation");
         Scheduler.RunDue();
         Coroutines.RunDue();
         Lifecycle.RunLateUpdates();
-        RunSystems(FramePhase.AfterLateUpdate);
+        Guarded(Presentation, static p => p.RunAfterLateUpdate(), "layout");
+        Guarded(Mixer, static m => m.Update(), "the mixer");
         Lifecycle.RunDestroys();
         if (pendingLoad >= 0)
         {
@@ -222,18 +235,17 @@ public sealed class EngineHost : IDisposable
         }
     }
 
-    private void RunSystems(FramePhase phase)
+    // Each engine system is guarded alone, so a game callback that throws inside one (a click, a tween's
+    // completion) is logged and the others still run. The lambdas capture nothing, so nothing is allocated.
+    private static void Guarded<T>(T system, Action<T> run, string name)
     {
-        foreach (var run in systems[(int)phase])
+        try
         {
-            try
-            {
-                run();
-            }
-            catch (Exception e)
-            {
-                Log.Error($"Engine system at {phase} threw: {e}");
-            }
+            run(system);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Engine system ({name}) threw: {e}");
         }
     }
 

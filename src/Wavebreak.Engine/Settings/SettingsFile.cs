@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Wavebreak.Engine;
 
 /// <summary>
-/// The settings file, JSON under <c>$XDG_CONFIG_HOME/wavebreak/</c> (else <c>~/.config/wavebreak/</c>). A file
+/// The settings file, JSON in the program's folder under <c>$XDG_CONFIG_HOME</c> (else <c>~/.config</c>). A file
 /// that cannot be read as settings gets one warning line and is moved aside under a new name, never
 /// overwritten, and the defaults apply. Writing goes through a temporary file renamed over the old one.
 /// </summary>
@@ -15,7 +15,7 @@ public sealed class SettingsFile(string path)
 
     public string Path { get; } = path;
 
-    public static string DefaultPath() => System.IO.Path.Combine(PlatformPaths.ConfigHome(), "wavebreak", FileName);
+    public static string DefaultPath(string folder) => System.IO.Path.Combine(PlatformPaths.ConfigHome(folder), folder, FileName);
 
     /// <summary>The stored settings, or the defaults when there is no file or it cannot be used.</summary>
     public GameSettings Load()

@@ -4,20 +4,24 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// The root of a UI tree. An overlay canvas fills the game area: its rectangle is sized to the screen in
-/// canvas units (the 1080×1920 reference, scaled by <see cref="ScaleFactor"/> to pixels) with its bottom-left
+/// canvas units (its <see cref="ReferenceResolution"/>, scaled by <see cref="ScaleFactor"/> to pixels) with its bottom-left
 /// corner at (0, 0), so its descendants' positions are canvas units. A world-space canvas keeps the place,
 /// size and scale its scene gives it, and its descendants' positions are world units. Higher
 /// <see cref="SortingOrder"/> draws later and takes pointer presses first.
 /// </summary>
 public class Canvas : Behaviour
 {
-    public static readonly Vector2 DefaultReferenceResolution = new(1080f, 1920f);
-
     private int sortingOrder;
+    private Vector2? referenceResolution;
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;
 
-    public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
+    /// <summary>The layout's own screen size; unless one is set, the host's (<see cref="Presentation.ReferenceResolution"/>).</summary>
+    public Vector2 ReferenceResolution
+    {
+        get => referenceResolution ?? EngineHost.Current?.Presentation.ReferenceResolution ?? Vector2.One;
+        set => referenceResolution = value;
+    }
 
     /// <summary>The camera a world-space canvas is seen through; null means the main camera.</summary>
     public Camera? WorldCamera { get; set; }

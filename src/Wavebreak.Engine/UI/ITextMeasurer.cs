@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Wavebreak.Engine;
 
-/// <summary>Measures text as the backend will draw it; the backend installs its own in <see cref="Text.Measurer"/>.</summary>
+/// <summary>Measures text as the backend will draw it; the backend hands its own to the host (<see cref="IBackend.TextMeasurer"/>).</summary>
 public interface ITextMeasurer
 {
     /// <summary>

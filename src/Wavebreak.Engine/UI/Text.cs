@@ -11,8 +11,10 @@ public class Text : Graphic
 {
     public Text() => RaycastTarget = false;
 
-    /// <summary>Measures for every label; the backend replaces the crude default with its font's.</summary>
-    public static ITextMeasurer Measurer { get; set; } = new CrudeTextMeasurer();
+    private static readonly CrudeTextMeasurer RoughMeasure = new();
+
+    /// <summary>Measures for every label: the running host's (its backend's font), else the rough one.</summary>
+    public static ITextMeasurer Measurer => EngineHost.Current?.TextMeasurer ?? RoughMeasure;
 
     private string content = "";
     private char[]? chars;

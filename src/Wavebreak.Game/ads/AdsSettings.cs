@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
 
@@ -52,17 +53,9 @@ public sealed class AdsSettings
     /// <summary>Both services answer every load with an error.</summary>
     public bool FailBothServices { get; set; }
 
-    /// <summary>$XDG_CONFIG_HOME/wavebreak/advertising.json, else ~/.config/wavebreak/advertising.json.</summary>
-    public static string DefaultPath()
-    {
-        var home = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
-        if (string.IsNullOrEmpty(home))
-        {
-            home = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        }
-
-        return Path.Combine(home, "wavebreak", FileName);
-    }
+    /// <summary>Beside the settings file: $XDG_CONFIG_HOME/wavebreak/advertising.json, else ~/.config/wavebreak/.</summary>
+    public static string DefaultPath() =>
+        Path.Combine(PlatformPaths.ConfigHome(GameFacts.FolderName), GameFacts.FolderName, FileName);
 
     /// <summary>The file's settings, the defaults when there is no file, or null with one line saying what is wrong.</summary>
     public static AdsSettings? Load(string path, out string? error)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
@@ -123,35 +124,17 @@ public class MySystemCtrl : BaseBehaviour
         return dataManager;
     }
 
-    protected virtual List<ItemSaveGame> GenerateNewListMoneys() =>
-        _list_Items_SO.ConvertAll(r => new ItemSaveGame { ItemCode = r.ItemCode, CountItem = r.Count });
+    protected virtual List<ItemSaveGame> GenerateNewListMoneys() => SaveTransfers.Moneys.NewEntries(_list_Items_SO);
 
-    protected virtual List<DataWeaponSave> GenerateNewListWeapons() =>
-        _list_Weapon_SO.ConvertAll(r => new DataWeaponSave
-        {
-            NameEquipment = r.NameEquipment,
-            Level_Current = r.Level_Current,
-            Damage = r.Damage,
-            Speed_Move = MathF.Min(r.Speed_Limit, r.Base_Speed * (1f + (0.025f * (r.Level_Current - 1)))),
-        });
+    protected virtual List<DataWeaponSave> GenerateNewListWeapons() => SaveTransfers.Weapons.NewEntries(_list_Weapon_SO);
 
-    protected virtual List<DataArmorSave> GenerateNewListArmors() =>
-        _list_Armor_SO.ConvertAll(r => new DataArmorSave { NameEquipment = r.NameEquipment, Level_Current = r.Level_Current });
+    protected virtual List<DataArmorSave> GenerateNewListArmors() => SaveTransfers.Armors.NewEntries(_list_Armor_SO);
 
-    protected virtual List<DataGlovesSave> GenerateNewListGloves() =>
-        _list_Gloves_SO.ConvertAll(r => new DataGlovesSave { NameEquipment = r.NameEquipment, Level_Current = r.Level_Current });
+    protected virtual List<DataGlovesSave> GenerateNewListGloves() => SaveTransfers.Gloves.NewEntries(_list_Gloves_SO);
 
-    protected virtual List<DataBootsSave> GenerateNewListBoots() =>
-        _list_Boots_SO.ConvertAll(r => new DataBootsSave { NameEquipment = r.NameEquipment, Level_Current = r.Level_Current });
+    protected virtual List<DataBootsSave> GenerateNewListBoots() => SaveTransfers.Boots.NewEntries(_list_Boots_SO);
 
-    protected virtual List<DataPlayerSave> GenerateNewListPlayerData() =>
-        _list_Player_SO.ConvertAll(r => new DataPlayerSave
-        {
-            NamePlayer = r.ObjName,
-            Killed_Enemy = r.Kill_Enemy,
-            Level_Max = r.Level_Max,
-            _level_Player = r.Level_Player_Current,
-        });
+    protected virtual List<DataPlayerSave> GenerateNewListPlayerData() => SaveTransfers.Players.NewEntries(_list_Player_SO);
 
     /// <summary>Applies the stored profile to the records, or builds a fresh one and writes it at once.</summary>
     public virtual void ReadDataManagerFromDataBaseSavedAndSetSO()
@@ -306,11 +289,12 @@ public class MySystemCtrl : BaseBehaviour
         return weapon.Damage + GetDamageSupportConsiderAddtionalEquipSupport(weapon);
     }
 
-    private bool TryGetEquipmentInUse(out ArmorInfoSO armor, out GlovesInfoSO gloves, out BootsInfoSO boots)
+    private bool TryGetEquipmentInUse([NotNullWhen(true)] out ArmorInfoSO? armor, [NotNullWhen(true)] out GlovesInfoSO? gloves,
+        [NotNullWhen(true)] out BootsInfoSO? boots)
     {
-        armor = GetArmorUsing()!;
-        gloves = GetGlovesUsing()!;
-        boots = GetBootsUsing()!;
+        armor = GetArmorUsing();
+        gloves = GetGlovesUsing();
+        boots = GetBootsUsing();
         if (armor != null && gloves != null && boots != null)
         {
             return true;

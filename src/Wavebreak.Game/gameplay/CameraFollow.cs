@@ -40,7 +40,7 @@ public class CameraFollow : FollowTarget, ILateUpdate
         if (movement != null)
         {
             _spaceLimit_X = movement.SpaceLimit_X - 2f;
-            _spaceLimit_Y = movement.SpaceLimit_Y - 3.7f;
+            _spaceLimit_Y = movement.SpaceLimit_Y - GameFacts.CameraHalfHeight;
         }
     }
 

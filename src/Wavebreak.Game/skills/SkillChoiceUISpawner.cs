@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
@@ -7,7 +6,7 @@ namespace Wavebreak.Game;
 /// The offer's buttons. Rows are never given back: each skill keeps the row it first got for the whole
 /// scene, named "btn" and the record's name, and is refilled in place on every later offer.
 /// </summary>
-public class SkillChoiceUISpawner : Spawner
+public class SkillChoiceUISpawner : RecordRowSpawner
 {
     public const float RowScale = 0.9f;
 
@@ -25,21 +24,9 @@ public class SkillChoiceUISpawner : Spawner
         Slot.Register(this);
     }
 
-    protected override void LoadComponents()
-    {
-        LoadStoreInventoryCtrl();
-        base.LoadComponents();
-    }
+    protected override void LoadStoreInventoryCtrl() => LoadOnParent(ref _skillChoiceUICtrl);
 
-    protected virtual void LoadStoreInventoryCtrl() => LoadOnParent(ref _skillChoiceUICtrl);
-
-    protected override void LoadHolder()
-    {
-        if (IsUnset(_holder))
-        {
-            _holder = _skillChoiceUICtrl?.Content ?? _holder;
-        }
-    }
+    protected override Transform? ListContent => _skillChoiceUICtrl?.Content;
 
     public virtual void SpawnItem(SkillChoiceInfoSO skillChoiceInfoSO)
     {
@@ -50,41 +37,18 @@ public class SkillChoiceUISpawner : Spawner
         }
         else
         {
-            if (prefabs.Count == 0)
+            row = SpawnRow(skillChoiceInfoSO.Name, RowScale, r => SetDataForButtonSkillChoiceStore(r, skillChoiceInfoSO));
+            if (row == null)
             {
-                Log.Error($"{nameof(SkillChoiceUISpawner)} on {SceneObject.Path} has no button template");
                 return;
             }
-
-            var prefab = prefabs[0];
-            row = Spawn(prefab, Transform.Position, prefab.Rotation);
-            SetDataForButtonSkillChoiceStore(row, skillChoiceInfoSO);
-            row.SceneObject.Name = "btn" + skillChoiceInfoSO.Name;
-            row.LocalScale = new Vector3(RowScale);
         }
 
         row.SceneObject.SetActive(true);
     }
 
     /// <summary>The first row whose name contains the record's name.</summary>
-    public virtual Transform? CheckSkillChoiceExistOnHolder(SkillChoiceInfoSO skillChoiceInfoSO)
-    {
-        if (_holder == null)
-        {
-            return null;
-        }
-
-        for (var i = 0; i < _holder.ChildCount; i++)
-        {
-            var child = _holder.GetChild(i);
-            if (child.SceneObject.Name.Contains(skillChoiceInfoSO.Name, StringComparison.Ordinal))
-            {
-                return child;
-            }
-        }
-
-        return null;
-    }
+    public virtual Transform? CheckSkillChoiceExistOnHolder(SkillChoiceInfoSO skillChoiceInfoSO) => FindRow(skillChoiceInfoSO.Name);
 
     /// <summary>Hidden first, so showing it again runs its enable hook: blinking and clickability start anew.</summary>
     public virtual void SetDataForButtonSkillChoiceStore(Transform row, SkillChoiceInfoSO skillChoiceInfoSO)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
@@ -7,7 +6,7 @@ namespace Wavebreak.Game;
 /// The store's row pool. Its holder is the list's content, and a weapon's row is found there by name, so
 /// each weapon gets one row that later visits refresh in place.
 /// </summary>
-public class StoreWeaponSpawner : Spawner
+public class StoreWeaponSpawner : RecordRowSpawner
 {
     private static readonly InstanceSlot<StoreWeaponSpawner> Slot = new();
 
@@ -23,21 +22,9 @@ public class StoreWeaponSpawner : Spawner
         Slot.Register(this);
     }
 
-    protected override void LoadComponents()
-    {
-        LoadStoreInventoryCtrl();
-        base.LoadComponents();
-    }
+    protected override void LoadStoreInventoryCtrl() => LoadOnParent(ref _storeCtrl);
 
-    protected virtual void LoadStoreInventoryCtrl() => LoadOnParent(ref _storeCtrl);
-
-    protected override void LoadHolder()
-    {
-        if (IsUnset(_holder))
-        {
-            _holder = _storeCtrl?.Content ?? _holder;
-        }
-    }
+    protected override Transform? ListContent => _storeCtrl?.Content;
 
     public virtual void SpawnItem(WeaponInfSO weaponInfSO)
     {
@@ -48,39 +35,12 @@ public class StoreWeaponSpawner : Spawner
             return;
         }
 
-        if (prefabs.Count == 0)
-        {
-            Log.Error($"{nameof(StoreWeaponSpawner)} has no row template");
-            return;
-        }
-
-        var prefab = prefabs[0];
-        var row = Spawn(prefab, Transform.Position, prefab.Rotation);
-        SetDataForButtonWeaponStore(row, weaponInfSO);
-        row.SceneObject.Name = "btn" + weaponInfSO.Name;
-        row.LocalScale = Vector3.One;
-        row.SceneObject.SetActive(true);
+        var row = SpawnRow(weaponInfSO.Name, 1f, r => SetDataForButtonWeaponStore(r, weaponInfSO));
+        row?.SceneObject.SetActive(true);
     }
 
     /// <summary>The first row whose name contains the record's name.</summary>
-    public virtual Transform? CheckWeaponExistOnHolder(WeaponInfSO weaponInfSO)
-    {
-        if (_holder == null)
-        {
-            return null;
-        }
-
-        for (var i = 0; i < _holder.ChildCount; i++)
-        {
-            var child = _holder.GetChild(i);
-            if (child.SceneObject.Name.Contains(weaponInfSO.Name, StringComparison.Ordinal))
-            {
-                return child;
-            }
-        }
-
-        return null;
-    }
+    public virtual Transform? CheckWeaponExistOnHolder(WeaponInfSO weaponInfSO) => FindRow(weaponInfSO.Name);
 
     /// <summary>A row always shows the next level (or the maximum once reached), its damage and its price.</summary>
     public virtual void SetDataForButtonWeaponStore(Transform row, WeaponInfSO weaponInfSO)

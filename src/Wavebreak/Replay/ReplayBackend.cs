@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wavebreak.Engine;
 
 namespace Wavebreak;
@@ -14,10 +15,12 @@ public sealed class ReplayBackend(InputRecording recording) : IBackend
 
     public bool CloseRequested => next >= recording.Frames.Count;
 
+    public Vector2? ScreenSize { get; private set; }
+
     public float BeginFrame(InputState input)
     {
         var frame = recording.Frames[next++];
-        Camera.ScreenSize = frame.ScreenSize;
+        ScreenSize = frame.ScreenSize;
         input.CopyFrom(frame.Input);
         return frame.Delta;
     }

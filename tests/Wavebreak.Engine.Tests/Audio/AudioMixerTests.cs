@@ -1,19 +1,13 @@
 namespace Wavebreak.Engine.Tests;
 
 [Collection(EngineCollection.Name)]
-public sealed class AudioMixerTests : IDisposable
+public sealed class AudioMixerTests
 {
     private readonly RecordingOutput output = new();
     private double now;
     private readonly AudioMixer mixer;
 
-    public AudioMixerTests()
-    {
-        Audio.Output = output;
-        mixer = new AudioMixer(() => now);
-    }
-
-    public void Dispose() => Audio.Output = null;
+    public AudioMixerTests() => mixer = new AudioMixer(() => now) { Output = output };
 
     private static AudioClip Tone(string name, float seconds, float level = 0.8f, int maxVoices = 4)
     {

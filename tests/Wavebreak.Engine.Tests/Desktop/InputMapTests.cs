@@ -71,6 +71,8 @@ public sealed class InputMapTests
         { [], [GamepadButton.MiddleRight], -1f, [InputAction.Pause] },
         { [], [], 0.8f, [InputAction.Fire] }, // a trigger that is only an axis
         { [], [GamepadButton.LeftFaceUp], -1f, [InputAction.Up] },
+        { [KeyboardKey.F11], [], -1f, [InputAction.FullScreen] },
+        { [KeyboardKey.F12], [], -1f, [InputAction.Screenshot] },
     };
 
     [Theory]

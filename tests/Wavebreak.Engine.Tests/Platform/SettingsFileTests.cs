@@ -85,10 +85,10 @@ public sealed class SettingsFileTests : IDisposable
         try
         {
             PlatformPaths.Environment = Fake;
-            var found = PlatformPaths.ConfigHome();
+            var found = PlatformPaths.ConfigHome("wavebreak");
             var want = expected.Replace("/home/me", realHome).Replace("TEMP/", Path.GetTempPath());
             Assert.Equal(Path.GetFullPath(want), found);
-            Assert.True(Path.IsPathRooted(Application.DefaultDataPath()));
+            Assert.True(Path.IsPathRooted(Application.DefaultDataPath("wavebreak")));
         }
         finally
         {

@@ -16,7 +16,7 @@ public sealed class CameraTests : IDisposable
         {
             var obj = new SceneObject("Main Camera") { Tag = "MainCamera" };
             obj.Transform.Position = position;
-            camera = obj.AddComponent<Camera>();
+            camera = obj.AddComponent<Camera>(c => c.OrthographicSize = 3.7f);
         });
         return camera;
     }

@@ -21,6 +21,19 @@ public sealed class ClockTests
         Assert.Equal(expectedSteps, steps);
     }
 
+    // A slow frame past the cap drops what it could not step; a clock that kept it would run fast for the
+    // frames after, which is the spiral a cap is there to stop.
+    [Theory]
+    [InlineData(new[] { 1f, 1f / 60f, 1f / 60f, 1f / 60f }, new[] { 8, 0, 1, 1 })]
+    [InlineData(new[] { 0.25f, 0.25f, 0.25f, 1f / 60f, 1f / 60f }, new[] { 8, 8, 8, 0, 1 })]
+    [InlineData(new[] { 0.5f, 0.02f, 0.5f, 0.02f }, new[] { 8, 1, 8, 1 })]
+    public void TimeBeyondTheCapIsDroppedNotCarried(float[] frames, int[] expectedSteps)
+    {
+        var clock = new GameClock();
+
+        Assert.Equal(expectedSteps, frames.Select(clock.BeginFrame).ToArray());
+    }
+
     [Fact]
     public void TimeSinceLevelLoadRestartsWithEachScene()
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Wavebreak.Game.Tests;
 
 [Collection(EngineCollection.Name)]
@@ -191,6 +193,40 @@ public sealed class SaveLifecycleTests : IDisposable
         fx.Stop();
 
         Assert.Equal(savedNames, fx.ReadFile()!.AllDataWeapons.Select(e => e.NameEquipment));
+    }
+
+    // Each list names itself in its two lines; the lists around it still move.
+    [Theory]
+    [InlineData("Items", "Please Add SO Item GoldOre", "Please reset get all SO Items")]
+    [InlineData("Weapon", "Please Add SO Weapon", "Please reset get all SO Weapon")]
+    [InlineData("Armor", "Please Add SO Armor", "Please reset get all SO Armor")]
+    [InlineData("Gloves", "Please Add SO Gloves", "Please reset get all SO Gloves")]
+    [InlineData("Boots", "Please Add SO Boots", "Please reset get all SO Boots")]
+    [InlineData("Player", "Please Add SO Players", "Please reset get all SO Player")]
+    public void ARecordWithoutAnEntryAndAnEmptyCatalogAreReportedByTheirListAlone(string kind, string noEntry, string emptyCatalog)
+    {
+        fx.Start();
+        var data = fx.ReadFile()!;
+        var (catalog, entries) = kind switch
+        {
+            "Items" => ((IList)fx.Ctrl.List_Items_SO, (IList)data.Moneys),
+            "Weapon" => (fx.Ctrl.List_Weapon_SO, data.AllDataWeapons),
+            "Armor" => (fx.Ctrl.List_Armor_SO, data.AllDataArmors),
+            "Gloves" => (fx.Ctrl.List_Gloves_SO, data.AllDataGloves),
+            "Boots" => (fx.Ctrl.List_Boots_SO, data.AllDataBoots),
+            _ => (fx.Ctrl.List_Player_SO, data.AllDataPlayer),
+        };
+        entries.RemoveAt(0);
+        fx.Catalog.Items[1].Count = 4321;
+        fx.Catalog.Players[1].Kill_Enemy = 9;
+        fx.LogSink.Clear();
+
+        fx.Save.SetValueForEquipmentSO(data, true);
+        catalog.Clear();
+        fx.Save.SetValueForEquipmentSO(data, true);
+
+        Assert.Equal([noEntry, emptyCatalog], fx.LogSink.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
+        Assert.Equal((4321, 9), (data.Moneys.Single(e => e.ItemCode == ItemCode.DiamondOre).CountItem, data.AllDataPlayer.Single(e => e.NamePlayer == "Cat").Killed_Enemy));
     }
 
     private static DataManager Stored(Action<DataManager> edit)

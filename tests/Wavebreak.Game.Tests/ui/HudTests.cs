@@ -201,8 +201,7 @@ public sealed class HudTests : IDisposable
     {
         fx.Start(() =>
         {
-            var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
-            camera.AddComponent<Camera>();
+            SceneCamera.Add(new SceneObject("Main Camera") { Tag = "MainCamera" });
         });
         var receiver = fx.Player.PlayerDamReceiver!;
         var holder = TextDropSpawner.Instance!.Holder!;

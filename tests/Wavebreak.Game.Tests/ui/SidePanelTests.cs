@@ -89,7 +89,7 @@ public sealed class SidePanelTests : IDisposable
     {
         Start(WindowLayout.Fit(1280, 720, 540, 960));
         var area = Letterbox.Fit(1280, 720, 540, 960);
-        Camera.ScreenSize = area.Size;
+        Host.Presentation.ScreenSize = area.Size;
         Host.Frame();
         var rest = fx.Play.JoystickCentre;
         var tracker = new PointerTracker();

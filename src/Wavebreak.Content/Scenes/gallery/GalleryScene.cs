@@ -17,7 +17,7 @@ public static class GalleryScene
     public static void Build(Scene scene)
     {
         var camera = new SceneObject("Main Camera") { Tag = "MainCamera" };
-        camera.AddComponent<Camera>(c => c.BackgroundColor = Color.FromBytes(28, 32, 46));
+        SceneCamera.Add(camera, Color.FromBytes(28, 32, 46));
 
         MenuParts.WindowBackdropAround();
         var panels = SidePanelsBuilder.Build();

@@ -22,7 +22,7 @@ public static class BackPackScreenBuilder
     {
         new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
         new SceneObject(nameof(BackPackCtrl)).AddComponent<BackPackCtrl>();
-        new SceneObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        SceneCamera.Add(new SceneObject("Main Camera") { Tag = "MainCamera" });
         EffectTemplates.BuildPool();
 
         var canvas = UiParts.OverlayCanvas("CanvasBackPack", 10);

@@ -23,7 +23,7 @@ public static class PlayHudBuilder
     public const float Height = 302f;
 
     /// <summary>The height the HUD covers, in world units of the play camera.</summary>
-    public static float WorldHeight => Height / Canvas.DefaultReferenceResolution.Y * 2f * Camera.DefaultOrthographicSize;
+    public static float WorldHeight => Height / GameFacts.ReferenceResolution.Y * 2f * GameFacts.CameraHalfHeight;
 
     public static void Build()
     {

@@ -26,7 +26,10 @@ public class WeaponInfSO : BackPackEquipment
 
     public float Damage => CalculateWeapon.CalculateDamageEquivalentLevel(this, Level_Current);
 
-    public float Speed_Move => MathF.Min(Speed_Limit, Base_Speed * (1 + (0.025f * (Level_Current - 1))));
+    public float Speed_Move => SpeedAtLevel(Level_Current);
+
+    /// <summary>Projectile speed at <paramref name="level"/>: 2.5 % more per level above 1, never above the limit.</summary>
+    public float SpeedAtLevel(int level) => MathF.Min(Speed_Limit, Base_Speed * (1 + (0.025f * (level - 1))));
 
     /// <summary>Projectiles per shot. The shotgun ("Weapon_08") is a gun with its own spread rule.</summary>
     public int Spawn_Count_Once

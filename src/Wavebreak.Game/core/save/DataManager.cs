@@ -1,8 +1,8 @@
 namespace Wavebreak.Game;
 
 /// <summary>
-/// Root of the save file's graph. Members stay in this order: the file writes them in declaration order and
-/// files from the phone edition were written the same way.
+/// Root of the save file's graph. Members stay in this order: the file writes them in declaration order, as
+/// files written by the standard .NET binary serializer hold them.
 /// </summary>
 public class DataManager
 {

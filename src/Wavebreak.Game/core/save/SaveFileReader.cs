@@ -6,7 +6,7 @@ namespace Wavebreak.Game;
 /// Reads the save file's graph from MS-NRBF records without instantiating any type the stream names: the
 /// decoder yields records, and only our own classes are built from them, by member name. Whoever wrote the
 /// file, any library name is accepted, members may be plain fields or auto-property backing fields, and an
-/// enum may be a boxed enum record or a plain Int32, as the phone edition's serializer left it.
+/// enum may be a boxed enum record or a plain Int32, as files written by the standard .NET binary serializer hold it.
 /// The walk is as deep as the save classes (root, list, array, entry, enum), whatever the stream nests.
 /// </summary>
 internal sealed class SaveFileReader

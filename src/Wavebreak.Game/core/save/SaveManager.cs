@@ -52,8 +52,7 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
 
     /// <summary>
     /// With <paramref name="useSave"/> true the live records flow into the graph (before a write); with
-    /// false the graph flows into the records (after a read). A record without an entry is reported and
-    /// skipped; entries no record matches are left as they are.
+    /// false the graph flows into the records (after a read); each list as <see cref="SaveTransfers"/> says.
     /// </summary>
     public virtual void SetValueForEquipmentSO(DataManager dataManager, bool useSave)
     {
@@ -64,12 +63,10 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
             return;
         }
 
-        TransferMoneys(ctrl.List_Items_SO, dataManager.Moneys, useSave);
-        TransferWeapons(ctrl.List_Weapon_SO, dataManager.AllDataWeapons, useSave);
-        TransferLevels(ctrl.List_Armor_SO, dataManager.AllDataArmors, e => e.NameEquipment, (e, v) => e.Level_Current = v, e => e.Level_Current, useSave, "Armor");
-        TransferLevels(ctrl.List_Gloves_SO, dataManager.AllDataGloves, e => e.NameEquipment, (e, v) => e.Level_Current = v, e => e.Level_Current, useSave, "Gloves");
-        TransferLevels(ctrl.List_Boots_SO, dataManager.AllDataBoots, e => e.NameEquipment, (e, v) => e.Level_Current = v, e => e.Level_Current, useSave, "Boots");
-        TransferPlayers(ctrl.List_Player_SO, dataManager.AllDataPlayer, useSave);
+        foreach (var transfer in SaveTransfers.All)
+        {
+            transfer.Transfer(ctrl, dataManager, useSave);
+        }
 
         if (GetRunSeconds() is float seconds)
         {
@@ -121,126 +118,4 @@ public class SaveManager : BaseBehaviour, IApplicationQuit
 
     /// <summary>The music manager's switch, once it holds the profile's value; until then the stored one is kept.</summary>
     protected virtual bool? GetMusicSwitch() => SoundBGManager.Instance is { SwitchCopied: true } music ? music.TurnOnSoundBG : null;
-
-    private static void TransferMoneys(List<ItemProfileSO> records, List<ItemSaveGame> entries, bool useSave)
-    {
-        if (records.Count == 0)
-        {
-            Log.Error("Please reset get all SO Items");
-            return;
-        }
-
-        foreach (var record in records)
-        {
-            var entry = entries.Find(e => e.ItemCode == record.ItemCode);
-            if (entry == null)
-            {
-                Log.Error($"Please Add SO Item {record.ItemCode}");
-                continue;
-            }
-
-            if (useSave)
-            {
-                entry.CountItem = record.Count;
-            }
-            else
-            {
-                record.Count = entry.CountItem;
-            }
-        }
-    }
-
-    private static void TransferWeapons(List<WeaponInfSO> records, List<DataWeaponSave> entries, bool useSave)
-    {
-        if (records.Count == 0)
-        {
-            Log.Error("Please reset get all SO Weapon");
-            return;
-        }
-
-        foreach (var record in records)
-        {
-            var entry = entries.Find(e => e.NameEquipment == record.NameEquipment);
-            if (entry == null)
-            {
-                Log.Error("Please Add SO Weapon");
-                continue;
-            }
-
-            if (useSave)
-            {
-                entry.Level_Current = record.Level_Current;
-                entry.Damage = record.Damage;
-                entry.Speed_Move = record.Speed_Move;
-            }
-            else
-            {
-                record.Level_Current = entry.Level_Current;
-            }
-        }
-    }
-
-    private static void TransferLevels<TRecord, TEntry>(List<TRecord> records, List<TEntry> entries, Func<TEntry, string?> name,
-        Action<TEntry, int> setLevel, Func<TEntry, int> getLevel, bool useSave, string kind)
-        where TRecord : BackPackEquipment
-        where TEntry : class
-    {
-        if (records.Count == 0)
-        {
-            Log.Error($"Please reset get all SO {kind}");
-            return;
-        }
-
-        foreach (var record in records)
-        {
-            var entry = entries.Find(e => name(e) == record.NameEquipment);
-            if (entry == null)
-            {
-                Log.Error($"Please Add SO {kind}");
-                continue;
-            }
-
-            if (useSave)
-            {
-                setLevel(entry, record.Level_Current);
-            }
-            else
-            {
-                record.Level_Current = getLevel(entry);
-            }
-        }
-    }
-
-    private static void TransferPlayers(List<PlayerSO> records, List<DataPlayerSave> entries, bool useSave)
-    {
-        if (records.Count == 0)
-        {
-            Log.Error("Please reset get all SO Player");
-            return;
-        }
-
-        foreach (var record in records)
-        {
-            var entry = entries.Find(e => e.NamePlayer == record.ObjName);
-            if (entry == null)
-            {
-                Log.Error("Please Add SO Players");
-                continue;
-            }
-
-            if (useSave)
-            {
-                entry.NamePlayer = record.ObjName;
-                entry.Killed_Enemy = record.Kill_Enemy;
-                entry.Level_Max = record.Level_Max;
-                entry.Level_Player_Current = record.Level_Player_Current;
-            }
-            else
-            {
-                record.ObjName = entry.NamePlayer ?? record.ObjName;
-                record.Kill_Enemy = entry.Killed_Enemy;
-                record.Level_Player_Current = entry.Level_Player_Current;
-            }
-        }
-    }
 }

@@ -40,7 +40,7 @@ public class UpdateContentWeapon : UpdateContentEquip
             return "";
         }
 
-        var next = w.Level_Current == w.LevelMax ? 0f : MathF.Min(w.Speed_Limit, w.Base_Speed * (1f + (0.025f * w.Level_Current))) * 100f;
+        var next = w.Level_Current == w.LevelMax ? 0f : w.SpeedAtLevel(w.Level_Current + 1) * 100f;
         return " " + Fixed2(next) + " m/s ";
     }
 

@@ -60,14 +60,7 @@ public class MovableObjCtrl : BaseBehaviour
             return;
         }
 
-        var name = SceneObject.Name;
-        var family = name.Split('_', StringSplitOptions.RemoveEmptyEntries);
-        if (family.Length == 0)
-        {
-            return;
-        }
-
-        _resPathSO = "MovableObj/" + family[0] + "/" + name;
+        _resPathSO = RecordNaming.ActorRecordPath(SceneObject.Name);
     }
 
     protected virtual void LoadModel()

@@ -20,7 +20,7 @@ public static class SidePanelLayout
     public static SidePanelPlacement Place(WindowLayout window)
     {
         var field = window.Field;
-        var scale = Canvas.ScaleFor(field.Size, Canvas.DefaultReferenceResolution);
+        var scale = Canvas.ScaleFor(field.Size, GameFacts.ReferenceResolution);
         var tallerThanArea = window.WindowSize.Y - field.Height >= 1f;
         var room = MathF.Min(field.X, window.WindowSize.X - field.XMax) / scale;
         var width = MathF.Min(room - (2f * Margin), MaxWidth);

@@ -7,20 +7,20 @@ public sealed class SaveFileInteropTests
 {
     [Fact]
     public void AGraphOfPlainFieldsWithEnumRecordsReadsWhole() =>
-        AssertReadsWhatTheSerializerWrote(PhoneDataManager.From(SaveSamples.Full()), g => g.ToDataManager());
+        AssertReadsWhatTheSerializerWrote(FormatterDataManager.From(SaveSamples.Full()), g => g.ToDataManager());
 
     [Fact]
     public void AGraphOfAutoPropertiesWithCurrencyCodesAsPlainInt32ReadsWhole() =>
-        AssertReadsWhatTheSerializerWrote(PhonePropertyDataManager.From(SaveSamples.Full()), g => g.ToDataManager());
+        AssertReadsWhatTheSerializerWrote(FormatterPropertyDataManager.From(SaveSamples.Full()), g => g.ToDataManager());
 
     [Fact]
     public void OurFileDeserializesWithTheStandardSerializerToEveryValue()
     {
         var expected = SaveSamples.Full();
-        var binder = new PhoneBinder();
+        var binder = new FormatterBinder();
         using var stream = new MemoryStream(SaveFileWriter.ToBytes(expected));
 
-        var graph = (PhoneDataManager)new BinaryFormatter { Binder = binder }.Deserialize(stream);
+        var graph = (FormatterDataManager)new BinaryFormatter { Binder = binder }.Deserialize(stream);
 
         Assert.Equal(SaveSamples.Dump(expected), SaveSamples.Dump(graph.ToDataManager()));
         Assert.Equal(stream.Length, stream.Position);
@@ -42,7 +42,7 @@ public sealed class SaveFileInteropTests
     [Fact]
     public void NullListsReadAsEmptyAndAnEmptyProfileRoundTrips()
     {
-        var graph = new PhonePropertyDataManager { Moneys = null!, AllDataPlayer = null! };
+        var graph = new FormatterPropertyDataManager { Moneys = null!, AllDataPlayer = null! };
 
         var read = SaveFileReader.Read(new MemoryStream(Serialize(graph)), out var error);
 

@@ -21,8 +21,7 @@ public static class CharacterSceneBuilder
         ArtAnimators.FillRepresents();
         new SceneObject(nameof(CharacterController)).AddComponent<CharacterController>();
         new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
-        new SceneObject("Main Camera") { Tag = "MainCamera" }
-            .AddComponent<Camera>(c => c.BackgroundColor = Color.FromBytes(26, 28, 52));
+        SceneCamera.Add(new SceneObject("Main Camera") { Tag = "MainCamera" }, Color.FromBytes(26, 28, 52));
 
         var canvas = UiParts.OverlayCanvas("CanvasCharacter", 0).Transform;
         MenuParts.Backdrop(canvas);

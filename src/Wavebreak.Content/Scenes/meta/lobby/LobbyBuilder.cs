@@ -21,7 +21,7 @@ public static class LobbyBuilder
     public static void Build(Scene scene)
     {
         ArtAnimators.FillRepresents();
-        new SceneObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>(c => c.BackgroundColor = Color.FromBytes(18, 24, 48));
+        SceneCamera.Add(new SceneObject("Main Camera") { Tag = "MainCamera" }, Color.FromBytes(18, 24, 48));
         new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
         new SceneObject(nameof(LobbyController)).AddComponent<LobbyController>();
         MusicBuilder.AddMenuTheme();

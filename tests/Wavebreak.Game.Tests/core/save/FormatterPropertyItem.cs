@@ -2,7 +2,7 @@ namespace Wavebreak.Game.Tests;
 
 /// <summary>Auto-properties, and the code as a plain Int32.</summary>
 [Serializable]
-public sealed class PhonePropertyItem
+public sealed class FormatterPropertyItem
 {
     public int ItemCode { get; set; }
 

@@ -1,8 +1,10 @@
 namespace Wavebreak.Game.Tests;
 
 [Serializable]
-public sealed class PhoneArmor
+public sealed class FormatterWeapon
 {
     public string? NameEquipment;
     public int Level_Current;
+    public float Damage;
+    public float Speed_Move;
 }

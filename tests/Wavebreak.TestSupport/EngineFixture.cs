@@ -1,12 +1,18 @@
-namespace Wavebreak.Engine.Tests;
+using System.Numerics;
+using Wavebreak.Engine;
+
+namespace Wavebreak.TestSupport;
 
 /// <summary>A headless host with a log sink; builds one scene from a lambda and steps frames.</summary>
 public sealed class EngineFixture : IDisposable
 {
+    /// <summary>The portrait screen the tests lay their overlays out on (the game's own, so scenes look as they do in play).</summary>
+    public static readonly Vector2 ReferenceResolution = new(1080f, 1920f);
+
     public EngineFixture()
     {
         Backend = new HeadlessBackend();
-        Host = new EngineHost(Backend);
+        Host = new EngineHost(ReferenceResolution, Backend);
         Log.AddSink(LogSink);
     }
 

@@ -1,7 +1,7 @@
 namespace Wavebreak.Game.Tests;
 
 [Serializable]
-public sealed class PhoneGloves
+public sealed class FormatterBoots
 {
     public string? NameEquipment;
     public int Level_Current;

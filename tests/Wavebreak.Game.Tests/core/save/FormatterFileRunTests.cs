@@ -8,9 +8,9 @@ namespace Wavebreak.Game.Tests;
 /// player had must still be in the file the run writes at quit.
 /// </summary>
 [Collection(EngineCollection.Name)]
-public sealed class PhoneFileRunTests : IDisposable
+public sealed class FormatterFileRunTests : IDisposable
 {
-    private readonly string dir = Path.Combine(Path.GetTempPath(), "wb-phone-" + Guid.NewGuid().ToString("N"));
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "wb-formatter-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
     {
@@ -52,7 +52,7 @@ public sealed class PhoneFileRunTests : IDisposable
         using (var file = File.Create(Path.Combine(dir, SaveManager.FileName)))
         {
 #pragma warning disable SYSLIB0011
-            new BinaryFormatter().Serialize(file, PhoneDataManager.From(stored));
+            new BinaryFormatter().Serialize(file, FormatterDataManager.From(stored));
 #pragma warning restore SYSLIB0011
         }
 

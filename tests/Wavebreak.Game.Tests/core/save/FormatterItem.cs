@@ -2,8 +2,8 @@ namespace Wavebreak.Game.Tests;
 
 /// <summary>The code as an enum, which the serializer boxes as an enum record.</summary>
 [Serializable]
-public sealed class PhoneItem
+public sealed class FormatterItem
 {
-    public PhoneItemCode ItemCode;
+    public FormatterItemCode ItemCode;
     public int CountItem;
 }

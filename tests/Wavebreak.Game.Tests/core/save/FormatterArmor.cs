@@ -1,7 +1,7 @@
 namespace Wavebreak.Game.Tests;
 
 [Serializable]
-public sealed class PhoneBoots
+public sealed class FormatterArmor
 {
     public string? NameEquipment;
     public int Level_Current;

@@ -1,10 +1,8 @@
 namespace Wavebreak.Game.Tests;
 
 [Serializable]
-public sealed class PhoneWeapon
+public sealed class FormatterGloves
 {
     public string? NameEquipment;
     public int Level_Current;
-    public float Damage;
-    public float Speed_Move;
 }

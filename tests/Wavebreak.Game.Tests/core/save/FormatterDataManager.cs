@@ -1,15 +1,18 @@
 namespace Wavebreak.Game.Tests;
 
-/// <summary>The profile root as another build of the game declares it, with plain fields in the same order.</summary>
+/// <summary>
+/// The profile root as a build written with the standard .NET binary serializer declares it: plain fields in
+/// the same order, in another library.
+/// </summary>
 [Serializable]
-public sealed class PhoneDataManager
+public sealed class FormatterDataManager
 {
-    public List<PhoneItem> Moneys = [];
-    public List<PhoneWeapon> AllDataWeapons = [];
-    public List<PhoneArmor> AllDataArmors = [];
-    public List<PhoneGloves> AllDataGloves = [];
-    public List<PhoneBoots> AllDataBoots = [];
-    public List<PhonePlayer> AllDataPlayer = [];
+    public List<FormatterItem> Moneys = [];
+    public List<FormatterWeapon> AllDataWeapons = [];
+    public List<FormatterArmor> AllDataArmors = [];
+    public List<FormatterGloves> AllDataGloves = [];
+    public List<FormatterBoots> AllDataBoots = [];
+    public List<FormatterPlayer> AllDataPlayer = [];
     public string? NameSO_PlayerUsing;
     public string? NameSO_WeaponSpawn;
     public string? NameSO_ArmorUse;
@@ -18,17 +21,17 @@ public sealed class PhoneDataManager
     public float LongestTimeSur;
     public bool TurnOnSoundBG;
 
-    public static PhoneDataManager From(DataManager d) => new()
+    public static FormatterDataManager From(DataManager d) => new()
     {
-        Moneys = d.Moneys.ConvertAll(e => new PhoneItem { ItemCode = (PhoneItemCode)e.ItemCode, CountItem = e.CountItem }),
-        AllDataWeapons = d.AllDataWeapons.ConvertAll(e => new PhoneWeapon
+        Moneys = d.Moneys.ConvertAll(e => new FormatterItem { ItemCode = (FormatterItemCode)e.ItemCode, CountItem = e.CountItem }),
+        AllDataWeapons = d.AllDataWeapons.ConvertAll(e => new FormatterWeapon
         {
             NameEquipment = e.NameEquipment, Level_Current = e.Level_Current, Damage = e.Damage, Speed_Move = e.Speed_Move,
         }),
-        AllDataArmors = d.AllDataArmors.ConvertAll(e => new PhoneArmor { NameEquipment = e.NameEquipment, Level_Current = e.Level_Current }),
-        AllDataGloves = d.AllDataGloves.ConvertAll(e => new PhoneGloves { NameEquipment = e.NameEquipment, Level_Current = e.Level_Current }),
-        AllDataBoots = d.AllDataBoots.ConvertAll(e => new PhoneBoots { NameEquipment = e.NameEquipment, Level_Current = e.Level_Current }),
-        AllDataPlayer = d.AllDataPlayer.ConvertAll(e => new PhonePlayer
+        AllDataArmors = d.AllDataArmors.ConvertAll(e => new FormatterArmor { NameEquipment = e.NameEquipment, Level_Current = e.Level_Current }),
+        AllDataGloves = d.AllDataGloves.ConvertAll(e => new FormatterGloves { NameEquipment = e.NameEquipment, Level_Current = e.Level_Current }),
+        AllDataBoots = d.AllDataBoots.ConvertAll(e => new FormatterBoots { NameEquipment = e.NameEquipment, Level_Current = e.Level_Current }),
+        AllDataPlayer = d.AllDataPlayer.ConvertAll(e => new FormatterPlayer
         {
             NamePlayer = e.NamePlayer, Killed_Enemy = e.Killed_Enemy, Level_Max = e.Level_Max, _level_Player = e._level_Player,
         }),

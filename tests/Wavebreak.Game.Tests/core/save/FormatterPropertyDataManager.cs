@@ -5,19 +5,19 @@ namespace Wavebreak.Game.Tests;
 /// with currency codes kept as plain integers.
 /// </summary>
 [Serializable]
-public sealed class PhonePropertyDataManager
+public sealed class FormatterPropertyDataManager
 {
-    public List<PhonePropertyItem> Moneys { get; set; } = [];
+    public List<FormatterPropertyItem> Moneys { get; set; } = [];
 
-    public List<PhoneWeapon> AllDataWeapons { get; set; } = [];
+    public List<FormatterWeapon> AllDataWeapons { get; set; } = [];
 
-    public List<PhoneArmor> AllDataArmors { get; set; } = [];
+    public List<FormatterArmor> AllDataArmors { get; set; } = [];
 
-    public List<PhoneGloves> AllDataGloves { get; set; } = [];
+    public List<FormatterGloves> AllDataGloves { get; set; } = [];
 
-    public List<PhoneBoots> AllDataBoots { get; set; } = [];
+    public List<FormatterBoots> AllDataBoots { get; set; } = [];
 
-    public List<PhonePlayer> AllDataPlayer { get; set; } = [];
+    public List<FormatterPlayer> AllDataPlayer { get; set; } = [];
 
     public string? NameSO_PlayerUsing { get; set; }
 
@@ -33,12 +33,12 @@ public sealed class PhonePropertyDataManager
 
     public bool TurnOnSoundBG { get; set; }
 
-    public static PhonePropertyDataManager From(DataManager d)
+    public static FormatterPropertyDataManager From(DataManager d)
     {
-        var plain = PhoneDataManager.From(d);
+        var plain = FormatterDataManager.From(d);
         return new()
         {
-            Moneys = d.Moneys.ConvertAll(e => new PhonePropertyItem { ItemCode = (int)e.ItemCode, CountItem = e.CountItem }),
+            Moneys = d.Moneys.ConvertAll(e => new FormatterPropertyItem { ItemCode = (int)e.ItemCode, CountItem = e.CountItem }),
             AllDataWeapons = plain.AllDataWeapons,
             AllDataArmors = plain.AllDataArmors,
             AllDataGloves = plain.AllDataGloves,
@@ -56,7 +56,7 @@ public sealed class PhonePropertyDataManager
 
     public DataManager ToDataManager()
     {
-        var d = new PhoneDataManager
+        var d = new FormatterDataManager
         {
             AllDataWeapons = AllDataWeapons,
             AllDataArmors = AllDataArmors,

@@ -1,7 +1,7 @@
 namespace Wavebreak.Game.Tests;
 
 [Serializable]
-public sealed class PhonePlayer
+public sealed class FormatterPlayer
 {
     public string? NamePlayer;
     public int Killed_Enemy;
