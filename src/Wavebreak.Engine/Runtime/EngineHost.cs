@@ -127,6 +127,7 @@ public sealed class EngineHost : IDisposable
         }
 
         scene.IsBuilding = false;
+        Physics.Reserve(scene.ColliderCeiling, scene.ContactCeiling);
         ActiveScene = scene;
         Clock.MarkLevelLoad();
         scene.IsLive = true;
