@@ -23,6 +23,18 @@ public static class ArtBench
         var soundMs = clock.Elapsed.TotalMilliseconds;
 
         var atlas = ArtLibrary.Atlas!;
+        // The share of the page that sprites cover, and the texture's size once uploaded (RGBA, no mipmaps).
+        var covered = 0L;
+        foreach (var s in sprites)
+        {
+            covered += (long)s.Width * s.Height;
+        }
+
+        clock.Restart();
+        AtlasPacker.Pack(sprites.Select(s => (s.Width, s.Height)).ToArray());
+        var packMs = clock.Elapsed.TotalMilliseconds;
+        var fill = (double)covered / ((long)atlas.Width * atlas.Height);
+        var textureMb = (long)atlas.Width * atlas.Height * 4 / (1024.0 * 1024.0);
         if (pngPath != null)
         {
             var info = new SKImageInfo(atlas.Width, atlas.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -33,6 +45,6 @@ public static class ArtBench
         }
 
         return string.Create(CultureInfo.InvariantCulture,
-            $"{{\"artMs\":{artMs:F1},\"sprites\":{sprites.Count},\"atlas\":\"{atlas.Width}x{atlas.Height}\",\"soundMs\":{soundMs:F1},\"clips\":{clips.Count}}}");
+            $"{{\"artMs\":{artMs:F1},\"sprites\":{sprites.Count},\"atlas\":\"{atlas.Width}x{atlas.Height}\",\"atlasFill\":{fill:F3},\"textureMB\":{textureMb:F1},\"packMs\":{packMs:F1},\"soundMs\":{soundMs:F1},\"clips\":{clips.Count}}}");
     }
 }

@@ -25,8 +25,18 @@ public static class ScenePlayBuilder
         new(4.4f, 2.2f), new(4.4f, 0f), new(4.4f, -2.2f),
     ];
 
+    /// <summary>
+    /// Colliders and pairs at the run's ceilings (150 enemies, the gatling and every skill firing, pick-ups
+    /// piling) with room to spare: the crowd peaks near 380 colliders and 2,000 pairs.
+    /// </summary>
+    public const int ColliderCeiling = 1024;
+
+    public const int ContactCeiling = 8192;
+
     public static void Build(Scene scene)
     {
+        scene.ColliderCeiling = ColliderCeiling;
+        scene.ContactCeiling = ContactCeiling;
         new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
         new SceneObject(nameof(GameController)).AddComponent<GameController>();
         MusicBuilder.Add(SoundLibrary.MusicName);

@@ -9,6 +9,15 @@ internal sealed class KeySort
     private readonly int[] counts = new int[8 * 256];
     private long[] scratch = new long[64];
 
+    /// <summary>Grows the scratch to sort <paramref name="keys"/> keys without allocating.</summary>
+    public void Reserve(int keys)
+    {
+        if (scratch.Length < keys)
+        {
+            scratch = new long[keys];
+        }
+    }
+
     public void Sort(ref long[] keys, int count)
     {
         if (count < 2)
@@ -16,10 +25,7 @@ internal sealed class KeySort
             return;
         }
 
-        if (scratch.Length < keys.Length)
-        {
-            scratch = new long[keys.Length];
-        }
+        Reserve(keys.Length);
 
         Array.Clear(counts);
         for (var i = 0; i < count; i++)

@@ -46,6 +46,36 @@ public sealed partial class PhysicsWorld
 
     public int ContactCount => previousCount;
 
+    /// <summary>
+    /// Grows every array of the step to hold <paramref name="colliders"/> colliders and
+    /// <paramref name="contacts"/> pairs at once, so a scene that names its ceilings never grows one in
+    /// play (doubling at a new peak of density would allocate mid-fight). Never shrinks.
+    /// </summary>
+    public void Reserve(int colliders, int contacts)
+    {
+        if (colliders > proxies.Length)
+        {
+            Array.Resize(ref proxies, colliders);
+        }
+
+        if (colliders > live.Length)
+        {
+            live = new int[colliders];
+        }
+
+        if (colliders > freeSlots.Length)
+        {
+            Array.Resize(ref freeSlots, colliders);
+        }
+
+        grid.Reserve(colliders, contacts);
+        Array.Resize(ref previous, Math.Max(previous.Length, contacts));
+        Array.Resize(ref current, Math.Max(current.Length, contacts));
+        Array.Resize(ref exits, Math.Max(exits.Length, contacts));
+        Array.Resize(ref enters, Math.Max(enters.Length, contacts));
+        keySort.Reserve(Math.Max(current.Length, previous.Length));
+    }
+
     internal void Register(Collider2D collider)
     {
         if (collider.proxy >= 0)

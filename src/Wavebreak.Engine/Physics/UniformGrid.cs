@@ -47,25 +47,62 @@ internal sealed class UniformGrid
 
     public void Clear() => count = 0;
 
+    /// <summary>Grows the arrays to hold <paramref name="circles"/> circles and <paramref name="pairs"/> pairs.</summary>
+    public void Reserve(int circles, int pairs)
+    {
+        if (circles > x.Length)
+        {
+            Grow(circles);
+        }
+
+        var buckets = Buckets(circles);
+        if (bucketFill.Length < buckets)
+        {
+            bucketFill = new int[buckets];
+            bucketStart = new int[buckets + 1];
+        }
+
+        if (pairs > pairFirst.Length)
+        {
+            Array.Resize(ref pairFirst, pairs);
+            Array.Resize(ref pairSecond, pairs);
+        }
+    }
+
     public void Add(float centreX, float centreY, float r)
     {
         if (count == x.Length)
         {
-            var size = count * 2;
-            Array.Resize(ref x, size);
-            Array.Resize(ref y, size);
-            Array.Resize(ref radius, size);
-            oversized = new bool[size];
-            cellX = new int[size];
-            cellY = new int[size];
-            bucketOf = new int[size];
-            sorted = new int[size];
+            Grow(count * 2);
         }
 
         x[count] = centreX;
         y[count] = centreY;
         radius[count] = r;
         count++;
+    }
+
+    private void Grow(int size)
+    {
+        Array.Resize(ref x, size);
+        Array.Resize(ref y, size);
+        Array.Resize(ref radius, size);
+        oversized = new bool[size];
+        cellX = new int[size];
+        cellY = new int[size];
+        bucketOf = new int[size];
+        sorted = new int[size];
+    }
+
+    private static int Buckets(int circles)
+    {
+        var buckets = 128;
+        while (buckets < circles * 2)
+        {
+            buckets *= 2;
+        }
+
+        return buckets;
     }
 
     /// <summary>Pairs whose bounding squares overlap, each once; the caller tests the circles.</summary>
@@ -120,12 +157,7 @@ internal sealed class UniformGrid
     /// <summary>A stable counting sort of the ordinary circles by bucket, so pairs follow the circle order.</summary>
     private int Insert(float cellSize)
     {
-        var buckets = 128;
-        while (buckets < count * 2)
-        {
-            buckets *= 2;
-        }
-
+        var buckets = Buckets(count);
         if (bucketFill.Length < buckets)
         {
             bucketFill = new int[buckets];

@@ -129,6 +129,7 @@ public sealed class EngineHost : IDisposable
         }
 
         scene.IsBuilding = false;
+        Physics.Reserve(scene.ColliderCeiling, scene.ContactCeiling);
         ActiveScene = scene;
         Clock.MarkLevelLoad();
         scene.IsLive = true;

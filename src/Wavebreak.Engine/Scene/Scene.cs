@@ -25,6 +25,12 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
+    /// <summary>The most colliders the scene can hold live at once (0: grow as needed); set by its builder.</summary>
+    public int ColliderCeiling { get; set; }
+
+    /// <summary>The most touching or nearly touching collider pairs at once (0: grow as needed).</summary>
+    public int ContactCeiling { get; set; }
+
     /// <summary>The active scene's object of this name, searched depth-first from the roots.</summary>
     public static SceneObject? Find(string name) => EngineHost.Current?.ActiveSceneForLookups?.FindObject(name);
 

@@ -5,6 +5,11 @@ namespace Wavebreak.Game;
 /// <summary>Currency codes from the names of pick-ups and templates.</summary>
 public static class ItemCodeParser
 {
+    // Kept once: every pick-up looted reads its code from its name.
+    private static readonly ItemCode[] Values = Enum.GetValues<ItemCode>();
+
+    private static readonly string[] Names = Array.ConvertAll(Values, v => v.ToString());
+
     /// <summary>The code named exactly so (case counts, digits are no name); <see cref="ItemCode.NoItem"/> and an information line otherwise.</summary>
     public static ItemCode FromString(string itemName)
     {
@@ -20,11 +25,11 @@ public static class ItemCodeParser
     internal static bool TryParse(string itemName, out ItemCode code)
     {
         // Enum.TryParse would also take "1" or " GoldOre"; only a value's own name counts here.
-        foreach (var value in Enum.GetValues<ItemCode>())
+        for (var i = 0; i < Values.Length; i++)
         {
-            if (string.Equals(value.ToString(), itemName, StringComparison.Ordinal))
+            if (string.Equals(Names[i], itemName, StringComparison.Ordinal))
             {
-                code = value;
+                code = Values[i];
                 return true;
             }
         }

@@ -10,6 +10,13 @@ public class SKChoiceDespawnExplosion : SKChoiceDespawnByDistance
 
     public SkillChoiceCtrl? _skillChoiceCtrl;
 
+    // The effect's name, made once per record: every burst would otherwise build the same string.
+    [NonSerialized]
+    private string? fxName;
+
+    [NonSerialized]
+    private SkillChoiceInfoSO? fxNameOf;
+
     protected override void LoadComponents()
     {
         base.LoadComponents();
@@ -33,7 +40,13 @@ public class SKChoiceDespawnExplosion : SKChoiceDespawnByDistance
         }
 
         var root = Transform.Parent ?? Transform;
-        var fx = fxSpawner.Spawn(FXPrefix + record.Name, root.Position, Quaternion.Identity);
+        if (!ReferenceEquals(fxNameOf, record) || fxName == null)
+        {
+            fxName = FXPrefix + record.Name;
+            fxNameOf = record;
+        }
+
+        var fx = fxSpawner.Spawn(fxName, root.Position, Quaternion.Identity);
         if (fx == null)
         {
             return;

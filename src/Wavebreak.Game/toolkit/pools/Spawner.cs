@@ -123,6 +123,8 @@ public abstract class Spawner : BaseBehaviour
 
         var made = Instantiate(prefab.SceneObject);
         made.Name = wanted;
+        // Room to take every copy back, grown now with the copy rather than at a later despawn mid-fight.
+        poolObjs.EnsureCapacity(poolObjs.Count + spawnedCount + 1);
         return made.Transform;
     }
 
