@@ -15,7 +15,8 @@ namespace Wavebreak.Bench;
 /// change (its kill count is reset every frame), so the load stays flat. After a warm-up that fills the
 /// crowd: milliseconds per frame and per fixed step (each frame's time shared among its steps) at p50 and
 /// p99, bytes per frame (also outside pool growth) and the live counts. Headless or windowed (then
-/// optionally a picture of the last frame).
+/// optionally a picture of the last frame). The weapon's shots a second are reported beside the live
+/// projectiles, which stay near zero while every bullet meets the crowd on its first step.
 /// </summary>
 public static class CrowdBench
 {
@@ -63,6 +64,11 @@ public static class CrowdBench
             var pointer = new BotPointer();
             host.InputOverride = pointer.Write;
             SetCeilings();
+            var tally = new ShotTally();
+            if (!tally.Listen())
+            {
+                throw new InvalidOperationException("no weapon firing timer");
+            }
 
             var circle = new Circle(host.Presentation.ScreenSize);
             pointer.Press(circle.Centre);
@@ -72,6 +78,7 @@ public static class CrowdBench
             var steps = new List<double>(1 << 16);
             var meter = new AllocationMeter();
             var counts = new LiveCounts();
+            tally.Reset();
             RunFor(host, seconds, pointer, circle, (frameMs, stepCount) =>
             {
                 frames.Add(frameMs);
@@ -91,7 +98,7 @@ public static class CrowdBench
             frames.Sort();
             steps.Sort();
             return string.Create(CultureInfo.InvariantCulture,
-                $"{{\"bench\":\"crowd\",\"windowed\":{(windowed ? "true" : "false")},\"gameSeconds\":{seconds},\"frames\":{frames.Count},\"frameMsP50\":{At(frames, 0.5):F3},\"frameMsP99\":{At(frames, 0.99):F3},\"stepMsP50\":{At(steps, 0.5):F3},\"stepMsP99\":{At(steps, 0.99):F3},\"bytesPerFrame\":{meter.PerUnit},\"steadyBytesPerFrame\":{meter.SteadyPerUnit},\"poolCopies\":{meter.Copies},{counts.Json()}}}");
+                $"{{\"bench\":\"crowd\",\"windowed\":{(windowed ? "true" : "false")},\"gameSeconds\":{seconds},\"frames\":{frames.Count},\"frameMsP50\":{At(frames, 0.5):F3},\"frameMsP99\":{At(frames, 0.99):F3},\"stepMsP50\":{At(steps, 0.5):F3},\"stepMsP99\":{At(steps, 0.99):F3},\"bytesPerFrame\":{meter.PerUnit},\"steadyBytesPerFrame\":{meter.SteadyPerUnit},\"poolCopies\":{meter.Copies},\"weaponShotsPerSecond\":{tally.Shots / seconds:F1},{counts.Json()}}}");
         }
         finally
         {
