@@ -28,6 +28,8 @@ public static class CrowdBench
 
     private const int TopUpPerFrame = 3;
 
+    private const float UnboundHealth = 1e12f;
+
     public static string Run(bool windowed, float seconds, string? png = null)
     {
         if (!GameContent.Prepare(out var error))
@@ -95,6 +97,11 @@ public static class CrowdBench
                 shown.SaveScreenshot(png);
             }
 
+            if (GameController.Instance?.RunEnded != false)
+            {
+                throw new InvalidOperationException("the run ended under the bench; its figures would be of a frozen world");
+            }
+
             frames.Sort();
             steps.Sort();
             return string.Create(CultureInfo.InvariantCulture,
@@ -142,6 +149,11 @@ public static class CrowdBench
             ?? throw new InvalidOperationException("no weapon 09");
         gatling.Level_Current = Math.Max(gatling.LevelMax, 1);
         game.ChangeNameWeaponSpawn(gatling);
+
+        // Health reset after each frame is not enough where a slow frame runs several steps of the crowd's
+        // bites: a death inside one frame ends the run a second later and freezes the world.
+        var receiver = PlayerManager.Instance?.CurrentPlayer?.PlayerDamReceiver ?? throw new InvalidOperationException("no character");
+        receiver._maxHP = UnboundHealth;
 
         var skills = SkillChoiceManager.Instance ?? throw new InvalidOperationException("no skills");
         foreach (var record in skills.ListSkillChoiceSO)
