@@ -15,7 +15,8 @@ namespace Wavebreak.Bench;
 /// change (its kill count is reset every frame), so the load stays flat. After a warm-up that fills the
 /// crowd: milliseconds per frame and per fixed step (each frame's time shared among its steps) at p50 and
 /// p99, bytes per frame (also outside pool growth) and the live counts. Headless or windowed (then
-/// optionally a picture of the last frame).
+/// optionally a picture of the last frame). The weapon's shots a second are reported beside the live
+/// projectiles, which stay near zero while every bullet meets the crowd on its first step.
 /// </summary>
 public static class CrowdBench
 {
@@ -26,6 +27,8 @@ public static class CrowdBench
     private const float WarmupSeconds = 20f;
 
     private const int TopUpPerFrame = 3;
+
+    private const float UnboundHealth = 1e12f;
 
     public static string Run(bool windowed, float seconds, string? png = null)
     {
@@ -63,6 +66,11 @@ public static class CrowdBench
             var pointer = new BotPointer();
             host.InputOverride = pointer.Write;
             SetCeilings();
+            var tally = new ShotTally();
+            if (!tally.Listen())
+            {
+                throw new InvalidOperationException("no weapon firing timer");
+            }
 
             var circle = new Circle(host.Presentation.ScreenSize);
             pointer.Press(circle.Centre);
@@ -72,6 +80,7 @@ public static class CrowdBench
             var steps = new List<double>(1 << 16);
             var meter = new AllocationMeter();
             var counts = new LiveCounts();
+            tally.Reset();
             RunFor(host, seconds, pointer, circle, (frameMs, stepCount) =>
             {
                 frames.Add(frameMs);
@@ -88,10 +97,15 @@ public static class CrowdBench
                 shown.SaveScreenshot(png);
             }
 
+            if (GameController.Instance?.RunEnded != false)
+            {
+                throw new InvalidOperationException("the run ended under the bench; its figures would be of a frozen world");
+            }
+
             frames.Sort();
             steps.Sort();
             return string.Create(CultureInfo.InvariantCulture,
-                $"{{\"bench\":\"crowd\",\"windowed\":{(windowed ? "true" : "false")},\"gameSeconds\":{seconds},\"frames\":{frames.Count},\"frameMsP50\":{At(frames, 0.5):F3},\"frameMsP99\":{At(frames, 0.99):F3},\"stepMsP50\":{At(steps, 0.5):F3},\"stepMsP99\":{At(steps, 0.99):F3},\"bytesPerFrame\":{meter.PerUnit},\"steadyBytesPerFrame\":{meter.SteadyPerUnit},\"poolCopies\":{meter.Copies},{counts.Json()}}}");
+                $"{{\"bench\":\"crowd\",\"windowed\":{(windowed ? "true" : "false")},\"gameSeconds\":{seconds},\"frames\":{frames.Count},\"frameMsP50\":{At(frames, 0.5):F3},\"frameMsP99\":{At(frames, 0.99):F3},\"stepMsP50\":{At(steps, 0.5):F3},\"stepMsP99\":{At(steps, 0.99):F3},\"bytesPerFrame\":{meter.PerUnit},\"steadyBytesPerFrame\":{meter.SteadyPerUnit},\"poolCopies\":{meter.Copies},\"weaponShotsPerSecond\":{tally.Shots / seconds:F1},{counts.Json()}}}");
         }
         finally
         {
@@ -135,6 +149,11 @@ public static class CrowdBench
             ?? throw new InvalidOperationException("no weapon 09");
         gatling.Level_Current = Math.Max(gatling.LevelMax, 1);
         game.ChangeNameWeaponSpawn(gatling);
+
+        // Health reset after each frame is not enough where a slow frame runs several steps of the crowd's
+        // bites: a death inside one frame ends the run a second later and freezes the world.
+        var receiver = PlayerManager.Instance?.CurrentPlayer?.PlayerDamReceiver ?? throw new InvalidOperationException("no character");
+        receiver._maxHP = UnboundHealth;
 
         var skills = SkillChoiceManager.Instance ?? throw new InvalidOperationException("no skills");
         foreach (var record in skills.ListSkillChoiceSO)

@@ -12,7 +12,18 @@ public sealed class DrawQueue
 
     public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, Count);
 
+    public int Capacity => items.Length;
+
     public void Clear() => Count = 0;
+
+    /// <summary>Room for <paramref name="quads"/> at once, so reaching a new peak in play allocates nothing.</summary>
+    public void Reserve(int quads)
+    {
+        if (quads > items.Length)
+        {
+            Array.Resize(ref items, quads);
+        }
+    }
 
     public void Add(DrawItem item)
     {

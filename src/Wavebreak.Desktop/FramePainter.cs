@@ -49,6 +49,9 @@ public sealed class FramePainter : IDisposable
 
     public int WorldItemCount => world.Count;
 
+    /// <summary>Sizes the world queue for a scene's ceiling; the queue never shrinks.</summary>
+    public void ReserveWorld(int quads) => world.Reserve(quads);
+
     /// <summary>True once an area has been drawn, so there is something to take a screenshot of.</summary>
     public bool HasFrame => drawn;
 

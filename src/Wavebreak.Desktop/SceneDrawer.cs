@@ -27,6 +27,7 @@ public sealed class SceneDrawer : IFrameDrawer
         {
             var p = camera.Transform.Position;
             painter.SetCamera(new Vector2(p.X, p.Y), camera.OrthographicSize);
+            painter.ReserveWorld(host.ActiveScene?.SpriteCeiling ?? 0);
             QueueSprites(presentation, painter);
             QueueParticles(presentation, painter);
             painter.FlushWorld();

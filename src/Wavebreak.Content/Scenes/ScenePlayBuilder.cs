@@ -33,10 +33,14 @@ public static class ScenePlayBuilder
 
     public const int ContactCeiling = 8192;
 
+    /// <summary>World quads at the same ceilings, with room to spare: the crowd draws up to about 1,000.</summary>
+    public const int SpriteCeiling = 2048;
+
     public static void Build(Scene scene)
     {
         scene.ColliderCeiling = ColliderCeiling;
         scene.ContactCeiling = ContactCeiling;
+        scene.SpriteCeiling = SpriteCeiling;
         new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
         new SceneObject(nameof(GameController)).AddComponent<GameController>();
         MusicBuilder.Add(SoundLibrary.MusicName);

@@ -31,6 +31,9 @@ public sealed class Scene
     /// <summary>The most touching or nearly touching collider pairs at once (0: grow as needed).</summary>
     public int ContactCeiling { get; set; }
 
+    /// <summary>The most world quads (sprites and particles) drawn in one frame (0: grow as needed).</summary>
+    public int SpriteCeiling { get; set; }
+
     /// <summary>The active scene's object of this name, searched depth-first from the roots.</summary>
     public static SceneObject? Find(string name) => EngineHost.Current?.ActiveSceneForLookups?.FindObject(name);
 

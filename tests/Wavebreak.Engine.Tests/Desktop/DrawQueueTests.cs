@@ -42,4 +42,23 @@ public sealed class DrawQueueTests
         queue.Clear();
         Assert.Equal(0, queue.Count);
     }
+
+    [Theory]
+    [InlineData(0, 256)]
+    [InlineData(100, 256)]
+    [InlineData(2048, 2048)]
+    public void ReservingKeepsTheQueuedItemsAndNeverShrinks(int quads, int capacity)
+    {
+        var queue = new DrawQueue();
+        for (var i = 0; i < 200; i++)
+        {
+            queue.Add(Item(0, 1, i));
+        }
+
+        queue.Reserve(quads);
+        queue.Reserve(quads / 2);
+
+        Assert.Equal(capacity, queue.Capacity);
+        Assert.Equal(Enumerable.Range(0, 200), queue.Items.ToArray().Select(d => (int)d.Rotation));
+    }
 }
