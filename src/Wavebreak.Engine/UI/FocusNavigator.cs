@@ -284,13 +284,7 @@ public sealed class FocusNavigator
         for (var j = index + 1; j < list.Count; j++)
         {
             var item = list[j];
-            if (!item.Graphic.RaycastTarget || item.Graphic.Transform.IsChildOf(own))
-            {
-                continue;
-            }
-
-            var point = item.Canvas.ScreenToCanvasPoint(centre);
-            if (item.Rect.Contains(point) && (!item.Clipped || item.Clip.Contains(point)))
+            if (item.Graphic.RaycastTarget && !item.Graphic.Transform.IsChildOf(own) && item.Contains(centre))
             {
                 return false;
             }
