@@ -50,6 +50,20 @@ public sealed class BackpackTests : IDisposable
     }
 
     [Fact]
+    public void APieceWithNoWeaponOfItsNumberIsNotUpgradedForNothing()
+    {
+        var boots = fx.Piece<BootsInfoSO>("Boots_02");
+        fx.Open(() => boots.Level_Current = 3);
+        boots.Name = "Boots_99";
+        fx.Money(ItemCode.GoldOre).Count = 9999;
+
+        MyEquipmentUpgrade.InstanceMyEquip!.UpgradeBootsEquipment(boots);
+
+        Assert.Equal((3, 9999), (boots.Level_Current, fx.Money(ItemCode.GoldOre).Count));
+        Assert.Contains(fx.Engine.LogSink.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Weapon_99", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AFirstArmorUpgradeLeavesTheNotUpgradedListWhichStaysInViewAndTheWornTileKeepsItsPiece()
     {
         fx.Open();

@@ -96,14 +96,8 @@ public static class BackPackScreenBuilder
         var root = UiParts.Rect(nameof(MyEquipmentCtrl), parent, UiParts.TopCentre, new Vector2(0f, -1370f), new Vector2(1010f, 1060f));
         HudParts.Panel(root, "UI_Panel_Dark", 0.9f);
         var scroll = UiParts.Rect("Scroll_View_MyE", root.Transform, Centre, Vector2.Zero, new Vector2(970f, 1020f));
-        var viewport = UiParts.Stretch("Viewport", scroll.Transform);
-        viewport.AddComponent<RectMask>();
-        var content = UiParts.Rect("Content", viewport.Transform, UiParts.TopCentre, Vector2.Zero, new Vector2(970f, 0f));
-        content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
-        scroll.AddComponent<ScrollRect>(s =>
+        UiParts.ScrollList(scroll, 970f, s =>
         {
-            s.Content = content.RectTransform;
-            s.Viewport = viewport.RectTransform;
             s.Layout = ScrollLayout.Grid;
             s.CellSize = new Vector2(225f, 250f);
             s.Columns = 4;

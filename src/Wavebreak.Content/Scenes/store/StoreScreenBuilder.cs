@@ -121,19 +121,12 @@ public static class StoreScreenBuilder
     {
         var below = UiParts.Rect("Child_UI_Below", parent, Centre, new Vector2(0f, -245f), new Vector2(940f, 1150f));
         var scroll = UiParts.Stretch("Scroll_View_Weapon", below.Transform);
-        var viewport = UiParts.Stretch("Viewport", scroll.Transform);
-        viewport.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), new Color(0f, 0f, 0f, 0.18f)));
-        viewport.AddComponent<RectMask>();
-        var content = UiParts.Rect("Content", viewport.Transform, UiParts.TopCentre, Vector2.Zero, new Vector2(920f, 0f));
-        content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
-        scroll.AddComponent<ScrollRect>(s =>
+        UiParts.ScrollList(scroll, 920f, s =>
         {
-            s.Content = content.RectTransform;
-            s.Viewport = viewport.RectTransform;
             s.Layout = ScrollLayout.Vertical;
             s.Spacing = new Vector2(0f, 16f);
             s.Padding = 14f;
-        });
+        }, new Color(0f, 0f, 0f, 0.18f));
     }
 
     /// <summary>The row template: level plate and picture at the left, damage in the middle, level and price at the right.</summary>

@@ -34,6 +34,29 @@ public static class UiParts
         return obj;
     }
 
+    /// <summary>
+    /// A scroll list on <paramref name="scroll"/>: a clipping viewport that fills it, tinted when asked, and a
+    /// content of <paramref name="contentWidth"/> hung from the viewport's top so it grows downward.
+    /// </summary>
+    public static void ScrollList(SceneObject scroll, float contentWidth, Action<ScrollRect> layout, Color? viewportTint = null)
+    {
+        var viewport = Stretch("Viewport", scroll.Transform);
+        if (viewportTint is { } tint)
+        {
+            viewport.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), tint));
+        }
+
+        viewport.AddComponent<RectMask>();
+        var content = Rect("Content", viewport.Transform, TopCentre, Vector2.Zero, new Vector2(contentWidth, 0f));
+        content.RectTransform!.Pivot = new Vector2(0.5f, 1f);
+        scroll.AddComponent<ScrollRect>(s =>
+        {
+            s.Content = content.RectTransform;
+            s.Viewport = viewport.RectTransform;
+            layout(s);
+        });
+    }
+
     public static SceneObject OverlayCanvas(string name, int sortingOrder)
     {
         var obj = SceneObject.CreateUI(name);

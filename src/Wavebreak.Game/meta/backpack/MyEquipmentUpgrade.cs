@@ -32,8 +32,12 @@ public class MyEquipmentUpgrade : StoreUpgradeWeapon
 
     public virtual void UpgradeBootsAfterSuccess(BootsInfoSO bootsInfoSO) => RaiseLevel(bootsInfoSO);
 
-    public virtual bool UpgradeEquipmentByNameSameUpgradeWeapon(string nameEquip, int levelUpgrade, int levelUseDiamond) =>
-        UpgradeEQuipment(levelUpgrade, levelUseDiamond, GetCostToUpgrade(nameEquip, levelUpgrade, levelUseDiamond));
+    /// <summary>A price of 0 means the piece could not be priced: nothing is sold for free.</summary>
+    public virtual bool UpgradeEquipmentByNameSameUpgradeWeapon(string nameEquip, int levelUpgrade, int levelUseDiamond)
+    {
+        var price = GetCostToUpgrade(nameEquip, levelUpgrade, levelUseDiamond);
+        return price > 0 && UpgradeEQuipment(levelUpgrade, levelUseDiamond, price);
+    }
 
     /// <summary>The price of the weapon with the piece's number ("Boots_02" is priced as "Weapon_02").</summary>
     public virtual int GetCostToUpgrade(string nameEquip, int levelUpgrade, int levelUseDiamond)
@@ -63,7 +67,6 @@ public class MyEquipmentUpgrade : StoreUpgradeWeapon
     public override bool DeductItemToUpGradeWeapon(ItemCode codeDuducted, int moneyDeducted) =>
         BackPackCtrl.Instance?.AddItemOrSubtractItemByItemCode(codeDuducted, -moneyDeducted) ?? false;
 
-    /// <summary>A price of 0 means the piece could not be priced: nothing is sold for free.</summary>
     private void UpgradePiece(BackPackEquipment piece, Action afterSuccess)
     {
         if (piece.Level_Current >= piece.LevelMax)
@@ -72,13 +75,7 @@ public class MyEquipmentUpgrade : StoreUpgradeWeapon
             return;
         }
 
-        var level = piece.Level_Current + 1;
-        if (GetCostToUpgrade(piece.Name, level, piece.Level_Use_Diamond) <= 0)
-        {
-            return;
-        }
-
-        if (UpgradeEquipmentByNameSameUpgradeWeapon(piece.Name, level, piece.Level_Use_Diamond))
+        if (UpgradeEquipmentByNameSameUpgradeWeapon(piece.Name, piece.Level_Current + 1, piece.Level_Use_Diamond))
         {
             afterSuccess();
         }
