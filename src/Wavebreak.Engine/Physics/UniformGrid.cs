@@ -55,13 +55,7 @@ internal sealed class UniformGrid
             Grow(circles);
         }
 
-        var buckets = Buckets(circles);
-        if (bucketFill.Length < buckets)
-        {
-            bucketFill = new int[buckets];
-            bucketStart = new int[buckets + 1];
-        }
-
+        ReserveBuckets(circles);
         if (pairs > pairFirst.Length)
         {
             Array.Resize(ref pairFirst, pairs);
@@ -94,12 +88,19 @@ internal sealed class UniformGrid
         sorted = new int[size];
     }
 
-    private static int Buckets(int circles)
+    /// <summary>The bucket count for <paramref name="circles"/> circles, with the bucket arrays grown to it.</summary>
+    private int ReserveBuckets(int circles)
     {
         var buckets = 128;
         while (buckets < circles * 2)
         {
             buckets *= 2;
+        }
+
+        if (bucketFill.Length < buckets)
+        {
+            bucketFill = new int[buckets];
+            bucketStart = new int[buckets + 1];
         }
 
         return buckets;
@@ -157,13 +158,7 @@ internal sealed class UniformGrid
     /// <summary>A stable counting sort of the ordinary circles by bucket, so pairs follow the circle order.</summary>
     private int Insert(float cellSize)
     {
-        var buckets = Buckets(count);
-        if (bucketFill.Length < buckets)
-        {
-            bucketFill = new int[buckets];
-            bucketStart = new int[buckets + 1];
-        }
-
+        var buckets = ReserveBuckets(count);
         mask = buckets - 1;
         Array.Clear(bucketStart, 0, buckets + 1);
         oversizedCount = 0;

@@ -38,15 +38,9 @@ public sealed class FileLogSink : ILogSink, IDisposable
 #pragma warning disable RS0030
             var stamp = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
 #pragma warning restore RS0030
-            try
+            if (TryWrite($"{stamp} {line}"))
             {
-                writer.WriteLine($"{stamp} {line}");
-                writer.Flush();
                 return;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                GiveUp(e);
             }
         }
 
@@ -55,22 +49,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     }
 
     /// <summary>A line as it stands, without stamp or level (the run's header).</summary>
-    public void WriteRaw(string line)
-    {
-        if (writer != null)
-        {
-            try
-            {
-                writer.WriteLine(line);
-                writer.Flush();
-                return;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                GiveUp(e);
-            }
-        }
-    }
+    public void WriteRaw(string line) => TryWrite(line);
 
     public void Dispose()
     {
@@ -84,6 +63,27 @@ public sealed class FileLogSink : ILogSink, IDisposable
         }
 
         writer = null;
+    }
+
+    /// <summary>Writes a line to the file; false when there is none or it failed (and is given up).</summary>
+    private bool TryWrite(string line)
+    {
+        if (writer == null)
+        {
+            return false;
+        }
+
+        try
+        {
+            writer.WriteLine(line);
+            writer.Flush();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GiveUp(e);
+            return false;
+        }
     }
 
     private void GiveUp(Exception e)

@@ -56,17 +56,18 @@ public sealed class SettingsFile(string path)
 
     public bool Save(GameSettings settings)
     {
+        var files = Application.Files;
         var temporary = Path + ".tmp";
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            files.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+            using (var stream = files.Create(temporary))
             {
                 JsonSerializer.Serialize(stream, settings, Json);
-                stream.Flush(true);
+                files.FlushToDisk(stream);
             }
 
-            System.IO.File.Move(temporary, Path, overwrite: true);
+            files.Replace(temporary, Path);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

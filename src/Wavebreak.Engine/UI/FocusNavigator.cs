@@ -237,7 +237,7 @@ public sealed class FocusNavigator
                 continue;
             }
 
-            if (best == null || IsInside(panel.Transform, best.Transform))
+            if (best == null || panel.Transform.IsChildOf(best.Transform))
             {
                 best = panel;
             }
@@ -252,7 +252,7 @@ public sealed class FocusNavigator
         {
             var item = list[i];
             if (!item.Canvas.IsOverlay || EventSystem.FindHandler<Button>(item.Graphic.SceneObject) is not { Interactable: true } button ||
-                candidates.Contains(button) || Scope != null && !IsInside(button.Transform, Scope.Transform) || !IsUncovered(list, i, button))
+                candidates.Contains(button) || Scope != null && !button.Transform.IsChildOf(Scope.Transform) || !IsUncovered(list, i, button))
             {
                 continue;
             }
@@ -284,32 +284,13 @@ public sealed class FocusNavigator
         for (var j = index + 1; j < list.Count; j++)
         {
             var item = list[j];
-            if (!item.Graphic.RaycastTarget || IsInside(item.Graphic.Transform, own))
-            {
-                continue;
-            }
-
-            var point = item.Canvas.ScreenToCanvasPoint(centre);
-            if (item.Rect.Contains(point) && (!item.Clipped || item.Clip.Contains(point)))
+            if (item.Graphic.RaycastTarget && !item.Graphic.Transform.IsChildOf(own) && item.Contains(centre))
             {
                 return false;
             }
         }
 
         return true;
-    }
-
-    private static bool IsInside(Transform node, Transform ancestor)
-    {
-        for (var t = node; t != null; t = t.Parent)
-        {
-            if (ReferenceEquals(t, ancestor))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private static void RevealInList(Button button)

@@ -41,13 +41,7 @@ public sealed class UIDrawList
         for (var i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];
-            if (!item.Graphic.RaycastTarget)
-            {
-                continue;
-            }
-
-            var point = item.Canvas.ScreenToCanvasPoint(screenPoint);
-            if (item.Rect.Contains(point) && (!item.Clipped || item.Clip.Contains(point)))
+            if (item.Graphic.RaycastTarget && item.Contains(screenPoint))
             {
                 return item.Graphic;
             }

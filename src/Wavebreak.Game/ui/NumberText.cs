@@ -47,13 +47,14 @@ public static class NumberText
     /// <summary><see cref="ReadableNumber"/>'s text of a value (at most one decimal), kept like <see cref="Of(float, CultureInfo)"/>.</summary>
     public static string Readable(float value, CultureInfo culture)
     {
-        var rounded = MathF.Round(value, 1, MidpointRounding.AwayFromZero);
+        // Kept by the value as shown, so float leftovers of one number (14.4, 14.400001) share a string.
+        var rounded = ReadableNumber.Round(value);
         if (rounded >= 0f && rounded < Cached && rounded == MathF.Floor(rounded))
         {
             return Whole[(int)rounded];
         }
 
-        return Kept(ReadableFractions, value, culture, static (v, c) => ReadableNumber.Format(v, c));
+        return Kept(ReadableFractions, rounded, culture, static (v, c) => ReadableNumber.Format(v, c));
     }
 
     /// <summary>"mm:ss", minutes with at least two digits.</summary>

@@ -6,15 +6,14 @@ namespace Wavebreak.Game;
 /// </summary>
 public static class ReadableNumber
 {
-    public static string Format(float value, IFormatProvider provider)
+    public static string Format(float value, IFormatProvider provider) => Round(value).ToString("0.#", provider);
+
+    /// <summary>The value as shown: one decimal at most, halves away from zero, and never a negative zero.</summary>
+    public static float Round(float value)
     {
         var rounded = MathF.Round(value, 1, MidpointRounding.AwayFromZero);
-        if (rounded == 0f)
-        {
-            // No "-0" for a tiny negative value.
-            rounded = 0f;
-        }
 
-        return rounded.ToString("0.#", provider);
+        // No "-0" for a tiny negative value.
+        return rounded == 0f ? 0f : rounded;
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Wavebreak.Game;
 
 /// <summary>
@@ -23,5 +21,5 @@ public class TextLevelPlayerCurrent : BaseText, IPlayerLevelUpObserver
     }
 
     protected override string SetStringContent() =>
-        MySystemCtrl.InstanceMySystemCtrl?.GetPlayerUsing()?.Level_Player_Current.ToString(CultureInfo.InvariantCulture) ?? "";
+        MySystemCtrl.InstanceMySystemCtrl?.GetPlayerUsing() is { } player ? NumberText.Of(player.Level_Player_Current) : "";
 }
