@@ -36,13 +36,7 @@ public static class PlayBench
             {
                 host.Presentation.Window = WindowLayout.Fit(3413, 1920, 1080, 1920);
             }
-            var bot = new AutoplayBot();
-            bot.AddChooser(new SkillOfferChooser());
-            // The run has a store; a bot that never answers its question would stand paused at the spot.
-            var store = new StoreChooser();
-            bot.AddChooser(store);
-            bot.AddGoal(store);
-            bot.Attach(host);
+            BotSetup.AttachToRun(host);
             host.LoadSceneNow(ScenePlayBuilder.SceneName);
             host.RunSeconds(WarmupSeconds);
 

@@ -117,7 +117,6 @@ public static class CommandLine
         return root;
     }
 
-    /// <summary>A finite number of seconds from 0 up to <see cref="MaxQuitAfterSeconds"/>: NaN, infinities and absurd values never quit.</summary>
     /// <summary>A session plays from the lobby with the bot; its own options mean nothing without one.</summary>
     private static string? SessionMisuse(int? session, bool autoplay, int runs, string? scene, bool sessionOptions) => session switch
     {
@@ -130,6 +129,7 @@ public static class CommandLine
         _ => null,
     };
 
+    /// <summary>A finite number of seconds from 0 up to <see cref="MaxQuitAfterSeconds"/>: NaN, infinities and absurd values never quit.</summary>
     private static float? ParseSeconds(ArgumentResult result, string name)
     {
         var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";

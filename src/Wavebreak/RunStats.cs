@@ -77,20 +77,6 @@ public sealed class RunStats
     }
 
     /// <summary>False with one line naming the file and the reason when it cannot be written.</summary>
-    public static bool TryWrite(string path, JsonObject json, out string error)
-    {
-        var full = Path.GetFullPath(path);
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllText(full, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n");
-            error = "";
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            error = $"The stats file {full} cannot be written: {e.Message}";
-            return false;
-        }
-    }
+    public static bool TryWrite(string path, JsonObject json, out string error) =>
+        OutputFile.TryWrite(path, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n", "The stats file", out error);
 }

@@ -37,10 +37,15 @@ public sealed class AutoplayBot
 
     public void Attach(EngineHost host) => host.InputOverride = Apply;
 
-    public void AddChooser(IAutoplayChooser chooser) => choosers.Add(chooser);
-
-    /// <summary>Places worth walking to (the store); the first goal that wants something wins over loot.</summary>
-    public void AddGoal(IAutoplayGoal goal) => goals.Add(goal);
+    /// <summary>A chooser that is also a goal (the store) is walked to as well; the first goal that wants something wins over loot.</summary>
+    public void AddChooser(IAutoplayChooser chooser)
+    {
+        choosers.Add(chooser);
+        if (chooser is IAutoplayGoal goal)
+        {
+            goals.Add(goal);
+        }
+    }
 
     private void Apply(InputState input)
     {

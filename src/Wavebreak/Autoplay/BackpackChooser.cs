@@ -181,24 +181,10 @@ public sealed class BackpackChooser(BackpackPolicy? policy = null) : IAutoplayCh
 
     private static IEnumerable<(BackPackEquipment? Strongest, BackPackEquipment? Worn)> StrongestAndWorn(BackPackCtrl profile)
     {
-        yield return (Best(profile.List_Weapon_SO, w => w.Damage), profile.GetWeaponUsing());
-        yield return (Best(profile.List_Armor_SO, a => a.HP_Number_Additional), profile.GetArmorUsing());
-        yield return (Best(profile.List_Gloves_SO, g => g.UpPerSpeed_SpawnWP), profile.GetGlovesUsing());
-        yield return (Best(profile.List_Boots_SO, b => b.Supprort_HP_Number_Additional + b.Supprort_Damage_Additional), profile.GetBootsUsing());
-    }
-
-    private static T? Best<T>(List<T> pieces, Func<T, float> strength) where T : BackPackEquipment
-    {
-        T? best = null;
-        foreach (var piece in pieces)
-        {
-            if (piece.Level_Current > 0 && (best == null || strength(piece) > strength(best)))
-            {
-                best = piece;
-            }
-        }
-
-        return best;
+        yield return (StrongestPiece.Of(profile.List_Weapon_SO, w => w.Damage), profile.GetWeaponUsing());
+        yield return (StrongestPiece.Of(profile.List_Armor_SO, a => a.HP_Number_Additional), profile.GetArmorUsing());
+        yield return (StrongestPiece.Of(profile.List_Gloves_SO, g => g.UpPerSpeed_SpawnWP), profile.GetGlovesUsing());
+        yield return (StrongestPiece.Of(profile.List_Boots_SO, b => b.Supprort_HP_Number_Additional + b.Supprort_Damage_Additional), profile.GetBootsUsing());
     }
 
     private static IEnumerable<BackPackEquipment> AllPieces(MySystemCtrl profile) =>
@@ -221,15 +207,11 @@ public sealed class BackpackChooser(BackpackPolicy? policy = null) : IAutoplayCh
     /// <summary>The piece's row, scrolled into view; when it is not listed, the tab that lists it.</summary>
     private static Component? RowOrTab(BackPackEquipment piece)
     {
-        var content = MyEquipmentSpawner.Instance?.Holder;
-        for (var i = 0; i < (content?.ChildCount ?? 0); i++)
+        var row = ButtonTap.RowIn<BtnMyEquipment>(MyEquipmentSpawner.Instance?.Holder, r => r.SceneObject.ActiveSelf && r.SceneObject.Name == "btn" + piece.Name);
+        if (row != null)
         {
-            var child = content!.GetChild(i).SceneObject;
-            if (child.ActiveSelf && child.Name == "btn" + piece.Name && child.GetComponent<BtnMyEquipment>() is { } row)
-            {
-                ButtonTap.ScrollIntoView(row);
-                return row;
-            }
+            ButtonTap.ScrollIntoView(row);
+            return row;
         }
 
         var tabs = Scene.Find("Tabs")?.Transform;

@@ -19,7 +19,6 @@ public static class BotSetup
         bot.AddChooser(new CharacterChooser());
         var store = new StoreChooser();
         bot.AddChooser(store);
-        bot.AddGoal(store);
         stats.Providers.Add(store.Write);
         var backpack = new BackpackChooser(BackpackPolicy.Parse(options.Policy));
         bot.AddChooser(backpack);
@@ -43,5 +42,18 @@ public static class BotSetup
         var recorder = new SessionRecorder(seed, backpack, cap);
         stats.Providers.Add(recorder.Write);
         return recorder;
+    }
+
+    /// <summary>
+    /// The bot for a run opened straight in the play scene: it answers the level-up offer and uses the store,
+    /// since a run whose store question is never answered stands paused at the spot.
+    /// </summary>
+    public static AutoplayBot AttachToRun(EngineHost host, SkillOfferChooser? skills = null)
+    {
+        var bot = new AutoplayBot();
+        bot.AddChooser(skills ?? new SkillOfferChooser());
+        bot.AddChooser(new StoreChooser());
+        bot.Attach(host);
+        return bot;
     }
 }

@@ -19,6 +19,20 @@ public static class ButtonTap
         return canvas.CanvasToScreenPoint(area.Center);
     }
 
+    /// <summary>The first row under <paramref name="holder"/> whose <typeparamref name="T"/> is the one wanted.</summary>
+    public static T? RowIn<T>(Transform? holder, Func<T, bool> wanted) where T : Component
+    {
+        for (var i = 0; i < (holder?.ChildCount ?? 0); i++)
+        {
+            if (holder!.GetChild(i).SceneObject.GetComponent<T>() is { } row && wanted(row))
+            {
+                return row;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Scrolls the list holding <paramref name="row"/> until the row is inside its viewport, as a player's swipe would.</summary>
     public static void ScrollIntoView(Component row)
     {

@@ -62,17 +62,6 @@ public sealed class CharacterChooser : IAutoplayChooser
         return best;
     }
 
-    private static BtnUICharacter? RowOf(PlayerSO? record, Transform holder)
-    {
-        for (var i = 0; i < holder.ChildCount; i++)
-        {
-            var row = holder.GetChild(i).SceneObject.GetComponent<BtnUICharacter>();
-            if (row != null && ReferenceEquals(row.PlayerSOButton, record))
-            {
-                return row;
-            }
-        }
-
-        return null;
-    }
+    private static BtnUICharacter? RowOf(PlayerSO? record, Transform holder) =>
+        ButtonTap.RowIn<BtnUICharacter>(holder, row => ReferenceEquals(row.PlayerSOButton, record));
 }

@@ -147,7 +147,7 @@ public sealed class StoreChooser : IAutoplayChooser, IAutoplayGoal
         }
 
         var panelOpen = panel.PanelQuesStore?.SceneObject.ActiveInHierarchy == true;
-        var strongest = Strongest(game);
+        var strongest = StrongestPiece.Of(game.List_Weapon_SO, w => w.Damage);
         if (panelOpen)
         {
             if (selecting && panel.WeaponSelectedSO == strongest)
@@ -191,38 +191,15 @@ public sealed class StoreChooser : IAutoplayChooser, IAutoplayGoal
         return game.GetMoneyFromCurrentPlayer(CalculateWeapon.GetItemCodeUnitMoneyToUpWeapon(next, weapon.Level_Use_Diamond)) >= price;
     }
 
-    private static WeaponInfSO? Strongest(GameController game)
-    {
-        WeaponInfSO? best = null;
-        foreach (var weapon in game.List_Weapon_SO)
-        {
-            if (weapon.Level_Current > 0 && (best == null || weapon.Damage > best.Damage))
-            {
-                best = weapon;
-            }
-        }
-
-        return best;
-    }
-
     /// <summary>The weapon's row, scrolled into the list's view first as a player would.</summary>
     private static BtnWeaponStore? RowOf(WeaponInfSO weapon)
     {
-        var content = StoreWeaponSpawner.Instance?.Holder;
-        if (content == null)
+        var row = ButtonTap.RowIn<BtnWeaponStore>(StoreWeaponSpawner.Instance?.Holder, r => r.WeaponInfSO == weapon);
+        if (row != null)
         {
-            return null;
+            ButtonTap.ScrollIntoView(row);
         }
 
-        for (var i = 0; i < content.ChildCount; i++)
-        {
-            if (content.GetChild(i).SceneObject.GetComponent<BtnWeaponStore>() is { } row && row.WeaponInfSO == weapon)
-            {
-                ButtonTap.ScrollIntoView(row);
-                return row;
-            }
-        }
-
-        return null;
+        return row;
     }
 }

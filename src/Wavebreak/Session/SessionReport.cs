@@ -42,22 +42,8 @@ public static class SessionReport
     }
 
     /// <summary>False with one line naming the file and the reason when it cannot be written.</summary>
-    public static bool TryWrite(string path, IReadOnlyList<Session> sessions, out string error)
-    {
-        var full = Path.GetFullPath(path);
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            File.WriteAllText(full, Html(sessions));
-            error = "";
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            error = $"The report {full} cannot be written: {e.Message}";
-            return false;
-        }
-    }
+    public static bool TryWrite(string path, IReadOnlyList<Session> sessions, out string error) =>
+        OutputFile.TryWrite(path, Html(sessions), "The report", out error);
 
     private static string Summary(IReadOnlyList<Session> sessions)
     {

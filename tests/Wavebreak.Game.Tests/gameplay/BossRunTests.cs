@@ -28,14 +28,8 @@ public sealed class BossRunTests : IDisposable
         Directory.CreateDirectory(dir);
         using var fx = new EngineFixture();
         BuildScenes.Register(fx.Host);
-        var bot = new AutoplayBot();
         var chooser = new SkillOfferChooser();
-        bot.AddChooser(chooser);
-        // The run has a store: the bot answers its question like a player, or the run would wait on it.
-        var store = new StoreChooser();
-        bot.AddChooser(store);
-        bot.AddGoal(store);
-        bot.Attach(fx.Host);
+        BotSetup.AttachToRun(fx.Host, chooser);
         fx.Host.LoadSceneNow(ScenePlayBuilder.SceneName);
         fx.Host.RunSeconds(1f);
         var game = GameController.Instance!;
