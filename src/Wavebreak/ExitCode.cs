@@ -38,7 +38,7 @@ public static class ExitCode
         (DataDirectory, "the data directory cannot be created or written"),
         (SaveUnreadable, "the save file is there but cannot be opened or read; it was left untouched"),
         (LastSaveFailed, "the last save of the session failed: progress since the last good save is not on disk"),
-        (OutputFile, "the --stats file could not be written"),
+        (OutputFile, "the --stats or --report file could not be written"),
         (ReplayDiverged, "--replay-input ended in another state than the recorded run"),
         (RecordingUnreadable, "the --replay-input file could not be read, or --record-input could not be written"),
         (AdsSettings, "the advertising settings file cannot be read, or holds an unknown or mistyped field"),
