@@ -117,7 +117,7 @@ public sealed class KeyboardRunScreensTests : IDisposable
             var panel = Scene.Find(SettingsPanelBuilder.PanelName)!;
             Assert.True(panel.ActiveInHierarchy);
             Assert.Equal("btnUp", Focus.Focused!.SceneObject.Name);
-            Assert.Equal(14, Focus.Candidates.Count); // four volume buttons, two switches, six keys, two at the foot
+            Assert.Equal(21, Focus.Candidates.Count); // four volume buttons, two switches, six keys, five comfort switches, two text size buttons, two at the foot
 
             Key(InputAction.Submit);
             Assert.Equal(0.6f, Settings.Current.MusicVolume, 3);

@@ -4,7 +4,7 @@ namespace Wavebreak.Game.Tests;
 [Collection(EngineCollection.Name)]
 public sealed class KeyboardScreensTests
 {
-    private const string Settings = "btnUp btnDown btnUp btnValue btnValue btnValue btnValue btnValue btnValue btnValue btnValue btnResetKeys btnClose btnDown";
+    private const string Settings = "btnUp btnDown btnUp btnValue btnValue btnValue btnValue btnValue btnValue btnValue btnValue btnValue btnDown btnUp btnValue btnValue btnValue btnValue btnResetKeys btnClose btnDown";
     private const string Card = "btnSelect btnUpgrade btnExit";
     private const string Play = "btnPlay wait";
 
