@@ -49,6 +49,12 @@ public sealed class GameSettings
     [SettingFallback(nameof(PauseOnFocusLoss), true)]
     public bool PauseOnFocusLoss { get; set; } = true;
 
+    /// <summary>How much of a full-sprite flash shows: all of it, or a soft tint when flashes are reduced.</summary>
+    [JsonIgnore]
+    public float FlashShare => ReduceFlashes ? SoftFlashShare : 1f;
+
+    public const float SoftFlashShare = 0.3f;
+
     [JsonIgnore]
     public float MusicGain => Mute ? 0f : Math.Clamp(MusicVolume, 0f, 1f);
 

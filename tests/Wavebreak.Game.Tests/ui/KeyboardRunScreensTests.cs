@@ -59,16 +59,26 @@ public sealed class KeyboardRunScreensTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void LosingTheWindowFocusPausesARunningRunOnly(bool pausedBefore, bool shown)
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)] // the player chose to keep the run going
+    public void LosingTheWindowFocusPausesARunningRunOnly(bool pausedBefore, bool pauseOnFocusLoss, bool shown)
     {
-        scene.Run.PauseGame = pausedBefore;
-        Fx.Backend.LoseFocus();
-        Fx.Host.Frame();
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { PauseOnFocusLoss = pauseOnFocusLoss }, null);
+        try
+        {
+            scene.Run.PauseGame = pausedBefore;
+            Fx.Backend.LoseFocus();
+            Fx.Host.Frame();
 
-        Assert.Equal(shown, PanelShown);
-        Assert.True(scene.Run.PauseGame);
+            Assert.Equal(shown, PanelShown);
+            Assert.Equal(pausedBefore || shown, scene.Run.PauseGame);
+        }
+        finally
+        {
+            Settings.Use(previous.Current, previous.File);
+        }
     }
 
     [Fact]
