@@ -42,6 +42,26 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
 
     public bool IsPressed => pressed;
 
+    /// <summary>
+    /// Looks disabled while it still clicks: for a button whose press would only bring a refusal notice, so the
+    /// player sees it before pressing and still hears why when pressing.
+    /// </summary>
+    public bool LooksDisabled
+    {
+        get => looksDisabled;
+        set
+        {
+            if (looksDisabled != value)
+            {
+                looksDisabled = value;
+                ApplyTint();
+            }
+        }
+    }
+
+    [NonSerialized]
+    private bool looksDisabled;
+
     public void OnPointerDown(PointerEventData eventData)
     {
         if (!interactable)
@@ -93,6 +113,6 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
             return;
         }
 
-        TargetGraphic.Tint = !interactable ? DisabledColor : pressed ? PressedColor : NormalColor;
+        TargetGraphic.Tint = !interactable || looksDisabled ? DisabledColor : pressed ? PressedColor : NormalColor;
     }
 }

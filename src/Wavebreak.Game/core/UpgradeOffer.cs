@@ -10,4 +10,7 @@ public readonly record struct UpgradeOffer(int Level, int Price, ItemCode Curren
 
     /// <summary>Whether <paramref name="purse"/> of <see cref="Currency"/> pays for it; never at the maximum or when unpriced.</summary>
     public bool AffordableWith(long purse) => !AtMax && Price > 0 && Price <= purse;
+
+    /// <summary>Whether the profile's purse pays for it now (the run's purse is the same records).</summary>
+    public bool Affordable => AffordableWith(MySystemCtrl.InstanceMySystemCtrl?.GetMoneysItemByItemCode(Currency)?.Count ?? 0);
 }

@@ -106,6 +106,42 @@ public sealed class BackpackTests : IDisposable
         Assert.Same(Sprites.Get(currency), content.Find("TabGradeSkills_Equip/GradeSkill_CostUpgrade/imgTypeMoney")!.SceneObject.GetComponent<Image>()!.Sprite);
     }
 
+    /// <summary>A piece's level and the gold in the purse: whether Upgrade and Select look disabled, a press being bound to be refused.</summary>
+    [Theory]
+    [InlineData("Armor_01", 1, 80, false, false)]
+    [InlineData("Armor_01", 1, 79, true, false)]
+    [InlineData("Armor_01", 20, 9999, true, false)]
+    [InlineData("Armor_02", 0, 9999, false, true)]
+    public void UpgradeAndSelectLookDisabledWhileAPressWouldOnlyBeRefused(string piece, int level, int gold, bool upgradeOff, bool selectOff)
+    {
+        fx.Piece<ArmorInfoSO>(piece).Level_Current = level;
+        fx.Open();
+        if (level == 0)
+        {
+            fx.Tap(Scene.Find("Tabs")!.Transform.Find("btnNotUpgraded")!);
+        }
+
+        fx.Tap(fx.Row(piece));
+        fx.Money(ItemCode.GoldOre).Count = gold;
+        fx.Engine.Host.Frame();
+        var content = fx.Content(1);
+        var upgrade = content.Find("btnUpgrade")!.SceneObject.GetComponent<Button>()!;
+        var select = content.Find("btnSelect")!.SceneObject.GetComponent<Button>()!;
+
+        Assert.Equal((upgradeOff, selectOff), (upgrade.LooksDisabled, select.LooksDisabled));
+        Assert.NotEqual(upgradeOff, upgrade.TargetGraphic!.Tint == upgrade.NormalColor);
+        fx.Tap((selectOff ? select : upgrade).Transform);
+        if (upgradeOff || selectOff)
+        {
+            Assert.StartsWith(selectOff ? "The equipment level is at level 0" : level == 20 ? "The Level of your equipment" : "You do not have enough money", fx.Notice);
+        }
+
+        // The look follows the purse, whatever pays it next.
+        fx.Money(ItemCode.GoldOre).Count = gold < 9999 ? 9999 : 0;
+        fx.Engine.Host.Frame();
+        Assert.Equal(level == 20 || gold == 9999, upgrade.LooksDisabled);
+    }
+
     [Fact]
     public void ANewNoticeCancelsTheHideAnEarlierOneScheduled()
     {

@@ -179,9 +179,9 @@ public static class StoreScreenBuilder
         preview.Price = HudParts.Number(UiParts.Rect("txtCost", cost.Transform, Centre, new Vector2(40f, 0f), new Vector2(240f, 80f)), "0", 54f);
 
         TextButton("btnSelect", card.Transform, new Vector2(-200f, -230f), new Vector2(340f, 140f), "UI_Button_Blue", "Select")
-            .AddComponent<ButtonSelectWeapon>();
+            .AddComponent<ButtonSelectWeapon>().SceneObject.AddComponent<RefusalLook>();
         TextButton("btnUpgrade", card.Transform, new Vector2(200f, -230f), new Vector2(340f, 140f), "UI_Button_Green", "Upgrade")
-            .AddComponent<ButtonUpgradeWeapon>();
+            .AddComponent<ButtonUpgradeWeapon>().SceneObject.AddComponent<RefusalLook>();
         var exit = RunScreensBuilder.IconButton("btnExit", card.Transform, Centre, new Vector2(390f, 400f), new Vector2(110f, 110f), "UI_Button_Red", StoreArt.CloseIcon);
         exit.AddComponent<ButtonExitOptionStore>();
         panel.AddComponent<FocusPanel>(p => p.BackButton = exit.GetComponent<Button>());

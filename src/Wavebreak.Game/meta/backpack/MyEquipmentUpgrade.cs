@@ -47,6 +47,10 @@ public class MyEquipmentUpgrade : StoreUpgradeWeapon
     public virtual UpgradeOffer GetNextUpgrade(BackPackEquipment piece) =>
         CalculateWeapon.NextUpgrade(piece, piece as WeaponInfSO ?? GetWeaponPricing(piece.Name));
 
+    /// <summary>Whether upgrading <paramref name="piece"/> would be refused: at its maximum, or the purse short.</summary>
+    public static bool WouldRefuseUpgrade(BackPackEquipment? piece) =>
+        piece != null && InstanceMyEquip?.GetNextUpgrade(piece) is { Affordable: false };
+
     /// <summary>The weapon whose prices a piece pays: the one with its number.</summary>
     protected virtual WeaponInfSO? GetWeaponPricing(string nameEquip)
     {

@@ -102,6 +102,7 @@ public static class CharacterSceneBuilder
         var image = use.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Button_Green"), ImageType.Sliced));
         use.AddComponent<Button>(b => b.TargetGraphic = image);
         use.AddComponent<BtnSelectedPlayerUsing>();
+        use.AddComponent<RefusalLook>();
         var label = UiParts.Stretch("txtUse", use.Transform);
         label.RectTransform!.AnchoredPosition = new Vector2(0f, 6f);
         HudParts.Number(label, "USE", 80f);
