@@ -58,5 +58,6 @@ public class StoreWeaponSpawner : RecordRowSpawner
         var damageNext = CalculateWeapon.CalculateDamageEquivalentLevel(weaponInfSO, levelShow);
         var imgMoney = MySystemCtrl.InstanceMySystemCtrl?.GetSpriteTypeMoneyByItemCode(offer.Currency);
         button.SetDataForWeaponButton(weaponInfSO, levelShow, colorTextLevel, damageNext, offer.Price, CalculateWeapon.ColorOf(offer.Currency), imgMoney);
+        button.PriceTag?.Show(offer, imgMoney);
     }
 }

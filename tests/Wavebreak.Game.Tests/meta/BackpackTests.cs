@@ -142,6 +142,26 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal(level == 20 || gold == 9999, upgrade.LooksDisabled);
     }
 
+    /// <summary>A tile names its piece and shows the next level's price, greyed while the purse cannot pay it.</summary>
+    [Theory]
+    [InlineData(1, 80, "80", false)]
+    [InlineData(1, 79, "80", true)]
+    [InlineData(20, 9999, "MAX", true)]
+    public void ATileNamesItsPieceAndGreysThePriceThePurseCannotPay(int level, int gold, string price, bool greyed)
+    {
+        var armor = fx.Piece<ArmorInfoSO>("Armor_01");
+        armor.Level_Current = level;
+        fx.Open();
+        fx.Money(ItemCode.GoldOre).Count = gold;
+        fx.Engine.Host.Frame();
+        var tile = fx.Row("Armor_01");
+        var tag = tile.Find("PriceNext")!.SceneObject.GetComponent<PriceTag>()!;
+
+        Assert.Equal((armor.NameEquipment, price), (fx.Text(tile, "txtName"), fx.Text(tile, "PriceNext/txtPrice")));
+        Assert.Equal(greyed, tag.IsGreyed);
+        Assert.Equal(greyed ? PriceTag.Greyed : CalculateWeapon.ColorGold, tag._txtPrice!.Color);
+    }
+
     [Fact]
     public void ANewNoticeCancelsTheHideAnEarlierOneScheduled()
     {

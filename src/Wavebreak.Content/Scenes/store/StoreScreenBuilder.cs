@@ -140,19 +140,24 @@ public static class StoreScreenBuilder
         var picture = UiParts.Rect("WeaponDelegate", row.Transform, Centre, new Vector2(-330f, 0f), new Vector2(120f, 120f));
         HudParts.Icon(picture, "Weapon_01");
 
-        var atk = UiParts.Rect("txtAtkCaption", row.Transform, Centre, new Vector2(-120f, 36f), new Vector2(200f, 60f));
-        UiParts.PanelTitle(atk, "ATK", 40f);
-        var damage = UiParts.Rect("TextDamage", row.Transform, Centre, new Vector2(-120f, -30f), new Vector2(220f, 80f));
-        UiParts.PanelTitle(damage, "0", 64f);
+        var name = UiParts.Rect("txtName", row.Transform, Centre, new Vector2(-90f, 50f), new Vector2(300f, 64f));
+        UiParts.PanelTitle(name, "", 42f);
+        var atk = UiParts.Rect("txtAtkCaption", row.Transform, Centre, new Vector2(-170f, -35f), new Vector2(120f, 60f));
+        UiParts.PanelTitle(atk, "ATK", 38f).Alignment = TextAnchor.MiddleLeft;
+        var damage = UiParts.Rect("TextDamage", row.Transform, Centre, new Vector2(-30f, -35f), new Vector2(180f, 80f));
+        UiParts.PanelTitle(damage, "0", 60f).Alignment = TextAnchor.MiddleLeft;
 
         var upgrade = UiParts.Rect("WeaponUprade", row.Transform, Centre, new Vector2(240f, 0f), new Vector2(360f, 170f));
         HudParts.Panel(upgrade, "UI_Panel_Dark", 0.95f);
-        var level = UiParts.Rect("TextLevel", upgrade.Transform, Centre, new Vector2(0f, 40f), new Vector2(330f, 70f));
+        var level = UiParts.Rect("TextLevel", upgrade.Transform, Centre, new Vector2(0f, 48f), new Vector2(330f, 64f));
         HudParts.Number(level, "LEV 1", 48f);
-        var money = UiParts.Rect("Image_Money", upgrade.Transform, Centre, new Vector2(-110f, -38f), new Vector2(70f, 70f));
-        HudParts.Icon(money, "GoldOre");
-        var price = UiParts.Rect("TextPrice", upgrade.Transform, Centre, new Vector2(40f, -38f), new Vector2(220f, 70f));
-        HudParts.Number(price, "0", 52f);
+        var money = UiParts.Rect("Image_Money", upgrade.Transform, Centre, new Vector2(-110f, -8f), new Vector2(64f, 64f));
+        var moneyIcon = HudParts.Icon(money, "GoldOre");
+        var price = UiParts.Rect("TextPrice", upgrade.Transform, Centre, new Vector2(40f, -8f), new Vector2(220f, 64f));
+        var priceText = HudParts.Number(price, "0", 52f);
+        var shortOf = UiParts.Rect("txtShort", upgrade.Transform, Centre, new Vector2(0f, -60f), new Vector2(330f, 40f));
+        var shortText = HudParts.Number(shortOf, "", 32f);
+        upgrade.AddComponent<PriceTag>(p => (p._txtPrice, p._imgMoney, p._txtShort) = (priceText, moneyIcon, shortText));
         row.AddComponent<BtnWeaponStore>();
     }
 
