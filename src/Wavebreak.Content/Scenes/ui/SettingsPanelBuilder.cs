@@ -30,7 +30,7 @@ public static class SettingsPanelBuilder
     [
         ("Screen shake", SettingsChoice.ScreenShake), ("Reduce flashes", SettingsChoice.ReduceFlashes),
         ("Damage numbers", SettingsChoice.DamageNumbers), ("Colour assist", SettingsChoice.ColourAssist),
-        ("Pause on focus loss", SettingsChoice.PauseOnFocusLoss),
+        ("Pause when away", SettingsChoice.PauseOnFocusLoss),
     ];
 
     public const int SortingOrder = 60;
