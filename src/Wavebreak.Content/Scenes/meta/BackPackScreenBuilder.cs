@@ -125,16 +125,16 @@ public static class BackPackScreenBuilder
         var row = UiParts.Rect(name, parent, UiParts.TopCentre, Vector2.Zero, new Vector2(225f, TileHeight));
         var frame = row.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Panel"), ImageType.Sliced));
         row.AddComponent<Button>(b => b.TargetGraphic = frame);
-        var title = UiParts.PanelTitle(UiParts.Rect("txtName", row.Transform, Centre, new Vector2(0f, 123f), new Vector2(210f, 76f)), "", 32f);
+        var title = UiParts.PanelTitle(UiParts.Rect("txtName", row.Transform, Centre, new Vector2(0f, 121f), new Vector2(214f, 84f)), "", UiParts.SmallestFontSize);
         title.WordWrap = true;
-        var plate = UiParts.Rect("Eqipment_BG", row.Transform, Centre, new Vector2(0f, 8f), new Vector2(170f, 150f));
+        var plate = UiParts.Rect("Eqipment_BG", row.Transform, Centre, new Vector2(0f, 2f), new Vector2(166f, 144f));
         plate.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Frame"), ImageType.Sliced, false));
-        HudParts.Icon(UiParts.Rect("Equipment_Delegate", row.Transform, Centre, new Vector2(0f, 8f), new Vector2(115f, 115f)), kind + "_01");
-        HudParts.Icon(UiParts.Rect("Image_EType_Small", row.Transform, Centre, new Vector2(-68f, 62f), new Vector2(48f, 48f)), "UI_Type_" + kind);
+        HudParts.Icon(UiParts.Rect("Equipment_Delegate", row.Transform, Centre, new Vector2(0f, 2f), new Vector2(112f, 112f)), kind + "_01");
+        HudParts.Icon(UiParts.Rect("Image_EType_Small", row.Transform, Centre, new Vector2(-66f, 54f), new Vector2(46f, 46f)), "UI_Type_" + kind);
         UiParts.PanelTitle(UiParts.Rect("TextLevel_Current", row.Transform, Centre, new Vector2(0f, -90f), new Vector2(200f, 44f)), "Lv. 1", 36f);
         var next = UiParts.Rect("PriceNext", row.Transform, Centre, new Vector2(0f, -136f), new Vector2(210f, 44f));
         var money = HudParts.Icon(UiParts.Rect("imgMoney", next.Transform, Centre, new Vector2(-72f, 0f), new Vector2(40f, 40f)), "GoldOre");
-        var price = HudParts.Number(UiParts.Rect("txtPrice", next.Transform, Centre, new Vector2(22f, 0f), new Vector2(150f, 44f)), "", 34f);
+        var price = HudParts.Number(UiParts.Rect("txtPrice", next.Transform, Centre, new Vector2(22f, 0f), new Vector2(150f, 44f)), "", UiParts.SmallestFontSize);
         next.AddComponent<PriceTag>(p => (p._txtPrice, p._imgMoney, p._showMax) = (price, money, true));
         row.AddComponent<TRow>();
     }

@@ -156,7 +156,7 @@ public static class StoreScreenBuilder
         var price = UiParts.Rect("TextPrice", upgrade.Transform, Centre, new Vector2(40f, -8f), new Vector2(220f, 64f));
         var priceText = HudParts.Number(price, "0", 52f);
         var shortOf = UiParts.Rect("txtShort", upgrade.Transform, Centre, new Vector2(0f, -60f), new Vector2(330f, 40f));
-        var shortText = HudParts.Number(shortOf, "", 32f);
+        var shortText = HudParts.Number(shortOf, "", UiParts.SmallestFontSize);
         upgrade.AddComponent<PriceTag>(p => (p._txtPrice, p._imgMoney, p._txtShort) = (priceText, moneyIcon, shortText));
         row.AddComponent<BtnWeaponStore>();
     }

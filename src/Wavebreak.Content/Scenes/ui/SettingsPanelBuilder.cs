@@ -120,7 +120,7 @@ public static class SettingsPanelBuilder
     {
         var obj = Button(name, parent, Centre, position, size, sprite);
         var label = UiParts.Stretch("txtLabel", obj.Transform);
-        UiParts.Label(label, text, size.Y * 0.45f);
+        UiParts.Label(label, text, MathF.Max(size.Y * 0.45f, UiParts.SmallestFontSize));
         obj.AddComponent<SettingsButton>(b => b.choice = choice);
         return obj;
     }

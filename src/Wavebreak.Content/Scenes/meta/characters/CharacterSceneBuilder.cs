@@ -66,7 +66,7 @@ public static class CharacterSceneBuilder
         MenuParts.IconValue("HPPlayer", card.Transform, new Vector2(-200f, -22f), "UI_Icon_Heart", 340f).AddComponent<TextHPPlayerCheck>();
         MenuParts.IconValue("LevelPlayer", card.Transform, new Vector2(200f, -22f), "UI_Star_On", 340f).AddComponent<TextLevelPlayerCheck>();
         var star = UiParts.Rect("txtStarHelp", card.Transform, UiParts.BottomCentre, new Vector2(0f, 34f), new Vector2(860f, 48f));
-        UiParts.Label(star, StarHelp, 34f).Color = HudParts.TextLight;
+        UiParts.Label(star, StarHelp, UiParts.SmallestFontSize).Color = HudParts.TextLight;
     }
 
     /// <summary>The list root, its manager, the scrolling grid and the row pool with its template (y 1205–1731).</summary>
