@@ -25,8 +25,8 @@ public sealed class ScreenTextTests
         player.Follow(route);
         player.Fx.Host.RunSeconds(1f);
 
-        var small = ScreenTexts.Shown().Where(t => t.FontSize < UiParts.SmallestFontSize)
-            .Select(t => $"{t.SceneObject.Path} \"{t.Content}\" {t.FontSize}").ToList();
+        var small = ScreenTexts.Shown().Where(t => ScreenTexts.DrawnSize(t) < UiParts.SmallestFontSize - 0.01f)
+            .Select(t => $"{t.SceneObject.Path} \"{t.Content}\" {ScreenTexts.DrawnSize(t):0.#}").ToList();
 
         Assert.True(small.Count == 0, string.Join("\n", small));
     }

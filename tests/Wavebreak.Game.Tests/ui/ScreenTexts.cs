@@ -3,6 +3,10 @@ namespace Wavebreak.Game.Tests;
 /// <summary>The texts a player sees now: shown, not empty, on an overlay canvas (the window's side panels and the world's numbers have their own scales).</summary>
 internal static class ScreenTexts
 {
+    /// <summary>The size a text is drawn at in its canvas's units, whatever scales it between them.</summary>
+    public static float DrawnSize(Text text) =>
+        text.FontSize * MathF.Abs(text.Transform.LossyScale.Y) / MathF.Abs(text.SceneObject.GetComponentInParent<Canvas>()!.Transform.LossyScale.Y);
+
     public static IEnumerable<Text> Shown()
     {
         var texts = new List<Text>();

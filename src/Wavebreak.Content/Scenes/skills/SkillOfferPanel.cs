@@ -16,12 +16,16 @@ public static class SkillOfferPanel
     public const string ButtonTemplateName = "btnSkillChoice_Prefab";
     public const int CanvasSortingOrder = 50;
 
-    private static readonly Vector2 PanelSize = new(980f, 1500f);
-    private static readonly Vector2 RowSize = new(900f, 380f);
+    private static readonly Vector2 PanelSize = new(980f, 1560f);
+    // Drawn at the rows' scale, 900 wide: the list's width.
+    private static readonly Vector2 RowSize = new(1000f, 400f);
+
+    /// <summary>Rows are shown at <see cref="SkillChoiceUISpawner.RowScale"/>: the description is sized so it is still drawn legibly.</summary>
+    private static readonly float DescriptionSize = MathF.Ceiling(UiParts.SmallestFontSize / SkillChoiceUISpawner.RowScale);
 
     /// <summary>The text column right of the icon: name, description and stars share it.</summary>
-    private const float ColumnX = 545f;
-    private const float ColumnWidth = 670f;
+    private const float ColumnX = 602f;
+    private const float ColumnWidth = 745f;
 
     public static SceneObject Build()
     {
@@ -98,16 +102,16 @@ public static class SkillOfferPanel
         UiParts.Label(name, "", 52f, TextAnchor.MiddleLeft);
 
         // Between the name and the stars; a long description shrinks rather than running onto the stars.
-        var descriptionTab = UiParts.Rect("Description_Tab", row.Transform, new Vector2(0f, 0.5f), new Vector2(ColumnX, 2f), new Vector2(ColumnWidth, 176f));
+        var descriptionTab = UiParts.Rect("Description_Tab", row.Transform, new Vector2(0f, 0.5f), new Vector2(ColumnX, 2f), new Vector2(ColumnWidth, 196f));
         var description = UiParts.Stretch("TextDescription", descriptionTab.Transform);
         description.AddComponent<Text>(t =>
         {
-            t.FontSize = UiParts.SmallestFontSize + 1f;
+            t.FontSize = DescriptionSize + 1f;
             t.Alignment = TextAnchor.UpperLeft;
             t.WordWrap = true;
             t.Shadow = true;
         });
-        description.AddComponent<TextShrinkToFit>(f => (f.maxFontSize, f.minFontSize) = (UiParts.SmallestFontSize + 1f, UiParts.SmallestFontSize));
+        description.AddComponent<TextShrinkToFit>(f => (f.maxFontSize, f.minFontSize) = (DescriptionSize + 1f, DescriptionSize));
 
         var upgrade = UiParts.Rect("SkillChoice_Uprade", row.Transform, new Vector2(0f, 0f), new Vector2(ColumnX, 58f), new Vector2(ColumnWidth, 80f));
         var slots = UiParts.Stretch("Star_Slots", upgrade.Transform);
