@@ -7,6 +7,19 @@ internal static class ScreenTexts
     public static float DrawnSize(Text text) =>
         text.FontSize * MathF.Abs(text.Transform.LossyScale.Y) / MathF.Abs(text.SceneObject.GetComponentInParent<Canvas>()!.Transform.LossyScale.Y);
 
+    /// <summary>Where a text's ink lies: its measured size at its drawn size, placed in its rectangle by its alignment (world units).</summary>
+    public static Rect Ink(Text text)
+    {
+        var box = text.RectTransform!.GetWorldRect();
+        var need = text.PreferredSize * (box.Width / MathF.Max(1e-6f, text.RectTransform.Size.X));
+        var (ax, ay) = ((int)text.Alignment % 3 * 0.5f, 1f - ((int)text.Alignment / 3 * 0.5f));
+        return new Rect(box.X + ((box.Width - need.X) * ax), box.Y + ((box.Height - need.Y) * ay), need.X, need.Y);
+    }
+
+    /// <summary>The panel a text belongs to: its nearest focus panel, else its canvas.</summary>
+    public static Behaviour Panel(Text text) =>
+        (Behaviour?)text.SceneObject.GetComponentInParent<FocusPanel>() ?? text.SceneObject.GetComponentInParent<Canvas>()!;
+
     public static IEnumerable<Text> Shown()
     {
         var texts = new List<Text>();

@@ -42,9 +42,9 @@ public static class SkillOfferPanel
         var panel = UiParts.Stretch("Panel_SkillChoice", zoom.Transform);
         panel.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Panel"), ImageType.Sliced));
 
-        var title = UiParts.Rect("Title_SkillChoice", panel.Transform, UiParts.TopCentre, new Vector2(0f, -95f), new Vector2(800f, 110f));
+        var title = UiParts.Rect("Title_SkillChoice", panel.Transform, UiParts.TopCentre, new Vector2(0f, -90f), new Vector2(800f, 100f));
         UiParts.PanelTitle(title, "LEVEL UP!", 78f);
-        var subtitle = UiParts.Rect("Subtitle_SkillChoice", panel.Transform, UiParts.TopCentre, new Vector2(0f, -175f), new Vector2(800f, 60f));
+        var subtitle = UiParts.Rect("Subtitle_SkillChoice", panel.Transform, UiParts.TopCentre, new Vector2(0f, -180f), new Vector2(800f, 60f));
         UiParts.PanelTitle(subtitle, "Choose a skill", 42f);
 
         var scroll = UiParts.Stretch("Scroll_View_Skill_Choice", panel.Transform);

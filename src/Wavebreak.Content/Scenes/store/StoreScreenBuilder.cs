@@ -48,7 +48,7 @@ public static class StoreScreenBuilder
         HudParts.Panel(card, "UI_Panel");
         var title = UiParts.Rect("txtTitle", card.Transform, Centre, new Vector2(0f, 230f), new Vector2(760f, 90f));
         UiParts.PanelTitle(title, "Weapon store", 72f);
-        var text = UiParts.Rect("txtContenQuestionOpen", question.Transform, Centre, new Vector2(0f, 200f), new Vector2(760f, 170f));
+        var text = UiParts.Rect("txtContenQuestionOpen", question.Transform, Centre, new Vector2(0f, 180f), new Vector2(760f, 150f));
         UiParts.PanelTitle(text, PanelQuesOpenShop.TextAskEnter, 50f).WordWrap = true;
 
         var price = UiParts.Rect("pnlPrice", card.Transform, Centre, new Vector2(0f, -40f), new Vector2(300f, 110f));
@@ -141,7 +141,7 @@ public static class StoreScreenBuilder
         HudParts.Icon(picture, "Weapon_01");
 
         var name = UiParts.Rect("txtName", row.Transform, Centre, new Vector2(-90f, 50f), new Vector2(300f, 64f));
-        UiParts.PanelTitle(name, "", 42f);
+        UiParts.PanelTitle(name, "", 38f);
         var atk = UiParts.Rect("txtAtkCaption", row.Transform, Centre, new Vector2(-170f, -35f), new Vector2(120f, 60f));
         UiParts.PanelTitle(atk, "ATK", 38f).Alignment = TextAnchor.MiddleLeft;
         var damage = UiParts.Rect("TextDamage", row.Transform, Centre, new Vector2(-30f, -35f), new Vector2(180f, 80f));
@@ -149,13 +149,13 @@ public static class StoreScreenBuilder
 
         var upgrade = UiParts.Rect("WeaponUprade", row.Transform, Centre, new Vector2(240f, 0f), new Vector2(360f, 170f));
         HudParts.Panel(upgrade, "UI_Panel_Dark", 0.95f);
-        var level = UiParts.Rect("TextLevel", upgrade.Transform, Centre, new Vector2(0f, 48f), new Vector2(330f, 64f));
+        var level = UiParts.Rect("TextLevel", upgrade.Transform, Centre, new Vector2(0f, 52f), new Vector2(330f, 60f));
         HudParts.Number(level, "LEV 1", 48f);
-        var money = UiParts.Rect("Image_Money", upgrade.Transform, Centre, new Vector2(-110f, -8f), new Vector2(64f, 64f));
+        var money = UiParts.Rect("Image_Money", upgrade.Transform, Centre, new Vector2(-110f, -10f), new Vector2(60f, 60f));
         var moneyIcon = HudParts.Icon(money, "GoldOre");
-        var price = UiParts.Rect("TextPrice", upgrade.Transform, Centre, new Vector2(40f, -8f), new Vector2(220f, 64f));
+        var price = UiParts.Rect("TextPrice", upgrade.Transform, Centre, new Vector2(40f, -10f), new Vector2(220f, 60f));
         var priceText = HudParts.Number(price, "0", 52f);
-        var shortOf = UiParts.Rect("txtShort", upgrade.Transform, Centre, new Vector2(0f, -60f), new Vector2(330f, 40f));
+        var shortOf = UiParts.Rect("txtShort", upgrade.Transform, Centre, new Vector2(0f, -62f), new Vector2(330f, 40f));
         var shortText = HudParts.Number(shortOf, "", UiParts.SmallestFontSize);
         upgrade.AddComponent<PriceTag>(p => (p._txtPrice, p._imgMoney, p._txtShort) = (priceText, moneyIcon, shortText));
         row.AddComponent<BtnWeaponStore>();
