@@ -85,7 +85,7 @@ public sealed class KeyboardRunScreensTests : IDisposable
     public void ThePausePanelsButtonsAreReachedAndPressedFromTheKeyboard()
     {
         Key(InputAction.Cancel);
-        Assert.Equal(["btnResume", "btnSettings", "btnHome"], Names);
+        Assert.Equal(["btnResume", "btnSettings", "btnHome", "btnHowToPlay"], Names);
         Assert.Equal("btnResume", Focus.Focused!.SceneObject.Name);
         Key(InputAction.Right);
         Key(InputAction.Right);

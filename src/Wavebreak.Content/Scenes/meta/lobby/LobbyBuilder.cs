@@ -45,6 +45,7 @@ public static class LobbyBuilder
 
         var settings = SettingsPanelBuilder.Build();
         SettingsPanelBuilder.OpenButton("btnSettings", t, UiParts.BottomCentre, new Vector2(450f, 150f), new Vector2(130f, 130f), settings);
+        HowToPlayBuilder.OpenButton("btnHowToPlay", t, UiParts.BottomCentre, new Vector2(-450f, 150f), new Vector2(130f, 130f), HowToPlayBuilder.Build());
     }
 
     private static void BuildCurrencies(Transform parent)
