@@ -52,7 +52,9 @@ public class HowToPlayPanel : BaseBehaviour
     {
         string Names(params InputAction[] actions) =>
             string.Join(" ", actions.Select(a => Bound(settings, a, pad)).Where(n => n.Length > 0).Distinct());
-        return $"Move: {Names(InputAction.Up, InputAction.Left, InputAction.Down, InputAction.Right)}\n" +
+        var move = pad ? "left stick or " + Names(InputAction.Up, InputAction.Left, InputAction.Down, InputAction.Right)
+            : Names(InputAction.Up, InputAction.Left, InputAction.Down, InputAction.Right);
+        return $"Move: {move}\n" +
                $"Fire: {Names(InputAction.Fire)}\nPause: {Names(InputAction.Pause)}\n" +
                $"Choose: {Names(InputAction.Submit)}   Back: {Names(InputAction.Cancel)}";
     }

@@ -24,11 +24,12 @@ public static class HowToPlayBuilder
         var canvas = UiParts.OverlayCanvas("CanvasHowToPlay", SettingsPanelBuilder.SortingOrder - 1);
         var panel = UiParts.Stretch(PanelName, canvas.Transform);
         panel.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), new Color(0f, 0f, 0f, 0.7f)));
-        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, Vector2.Zero, new Vector2(940f, 1640f));
+        // Below the advert banner's strip.
+        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, -90f), new Vector2(940f, 1560f));
         board.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
         UiParts.PanelTitle(UiParts.Rect("txtTitle", board.Transform, UiParts.TopCentre, new Vector2(0f, -90f), new Vector2(800f, 110f)), "How to play", 80f);
 
-        var y = 600f;
+        var y = 590f;
         foreach (var (name, heading, lines) in new[] { ("txtKeyboard", "Keyboard", 4), ("txtMouse", "Mouse", 3), ("txtPad", "Pad", 4), ("txtRules", "The run", 5) })
         {
             UiParts.PanelTitle(UiParts.Rect("txtHeading" + heading, board.Transform, Centre, new Vector2(0f, y), new Vector2(820f, 64f)), heading, 52f);
@@ -40,7 +41,7 @@ public static class HowToPlayBuilder
             y -= (height / 2f) + 60f;
         }
 
-        var close = UiParts.Rect("btnClose", board.Transform, Centre, new Vector2(0f, -720f), new Vector2(380f, 110f));
+        var close = UiParts.Rect("btnClose", board.Transform, Centre, new Vector2(0f, -690f), new Vector2(380f, 110f));
         var image = close.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Button_Green"), ImageType.Sliced));
         close.AddComponent<Button>(b => b.TargetGraphic = image);
         UiParts.Label(UiParts.Stretch("txtLabel", close.Transform), "Close", 50f);
