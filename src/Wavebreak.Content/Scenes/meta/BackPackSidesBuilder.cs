@@ -15,7 +15,7 @@ public static class BackPackSidesBuilder
 
     public static void Build(FocusPanel? screen)
     {
-        var (left, right) = MenuSidePanelsBuilder.Build(screen);
+        var (left, right) = MenuSidePanelsBuilder.Build(screen, RowTop + (4 * RowStep) + 10f);
 
         var totals = Section("Totals", left, 30f, 270f, "WORN SET");
         HudParts.Icon(Corner("imgHeart", totals, 80f, 76f, 76f), "UI_Icon_Heart");

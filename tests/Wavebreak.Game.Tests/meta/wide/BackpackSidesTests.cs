@@ -72,4 +72,26 @@ public sealed class BackpackSidesTests : IDisposable
         Assert.True(card.Find("btnExit")!.SceneObject.ActiveSelf);
         Assert.True(card.SceneObject.GetComponent<FocusPanel>()!.Enabled);
     }
+
+    [Fact]
+    public void TheArrowsMoveTheFocusFromTheGridToTheSideDetailAndBack()
+    {
+        OpenWide();
+        var focus = fx.Engine.Host.Presentation.Focus;
+        focus.Focus(fx.Row("Boots_01").SceneObject.GetComponent<Button>());
+        Key(InputAction.Right);
+        Assert.True(focus.Focused!.Transform.IsChildOf(Sides), focus.Focused.SceneObject.Path);
+
+        Key(InputAction.Left);
+        Key(InputAction.Left);
+        Assert.False(focus.Focused!.Transform.IsChildOf(Sides), focus.Focused.SceneObject.Path);
+    }
+
+    private void Key(InputAction action)
+    {
+        fx.Engine.Backend.Hold(action);
+        fx.Engine.Host.Frame();
+        fx.Engine.Backend.Let(action);
+        fx.Engine.Host.Frame();
+    }
 }
