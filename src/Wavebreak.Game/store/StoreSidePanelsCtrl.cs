@@ -5,7 +5,7 @@ namespace Wavebreak.Game;
 
 /// <summary>
 /// While the in-run store is open on a wide window, its own side panels stand over the run's: the weapon in
-/// use at the left ("PanelUsing"), the weapon of the row last chosen at the right ("PanelSelected"), with
+/// use at the left ("PanelUsing"), the weapon of the row under the focus frame, else of the row last chosen, at the right ("PanelSelected"), with
 /// what choosing it would change. The run's panels stay live underneath, so they are current when it closes.
 /// </summary>
 public class StoreSidePanelsCtrl : SidePanelsCtrl
@@ -40,7 +40,7 @@ public class StoreSidePanelsCtrl : SidePanelsCtrl
     protected virtual void Refresh()
     {
         var inUse = MySystemCtrl.InstanceMySystemCtrl?.GetWeaponUsing();
-        var chosen = StoreSelectOrUpgrade.Instance?.WeaponSelectedSO;
+        var chosen = FocusedRow() ?? StoreSelectOrUpgrade.Instance?.WeaponSelectedSO;
         var now = (inUse, chosen, inUse?.Level_Current ?? 0, chosen?.Level_Current ?? 0);
         if (now == shown)
         {
@@ -53,6 +53,10 @@ public class StoreSidePanelsCtrl : SidePanelsCtrl
         SetText(_panelRun, "Weapon/txtChange", Change(inUse, chosen));
         SetText(_panelRun, "Weapon/txtNone", chosen == null ? "Choose a row to compare it with the weapon in use" : "");
     }
+
+    /// <summary>With keys or a pad the row under the focus frame is the one compared, before it is pressed.</summary>
+    private static WeaponInfSO? FocusedRow() =>
+        FocusNavigator.Current is { FrameVisible: true, Focused: { } button } ? button.GetComponent<BtnWeaponStore>()?._weaponInfSO : null;
 
     /// <summary>What choosing <paramref name="chosen"/> would change against the weapon in use.</summary>
     public static string Change(WeaponInfSO? inUse, WeaponInfSO? chosen)
