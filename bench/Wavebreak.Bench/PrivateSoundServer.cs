@@ -57,6 +57,7 @@ public sealed partial class PrivateSoundServer : IDisposable
         }
         catch (System.ComponentModel.Win32Exception e)
         {
+            Directory.Delete(folder, recursive: true);
             why = $"pulseaudio cannot be started ({e.Message}); apt-get install pulseaudio pulseaudio-utils";
             return null;
         }
@@ -75,6 +76,7 @@ public sealed partial class PrivateSoundServer : IDisposable
             }
 
             process.WaitForExit();
+            Directory.Delete(folder, recursive: true);
             var last = log.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "no output";
             why = $"pulseaudio did not start: {last}";
             return null;
