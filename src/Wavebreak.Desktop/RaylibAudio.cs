@@ -25,7 +25,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     /// (−3.25 dB); sending every level over it makes each channel carry the mixer's level, as the offline
     /// render does.
     /// </summary>
-    internal const float CentrePanLevel = 0.6875f;
+    private const float CentrePanLevel = 0.6875f;
 
     private readonly List<ClipSounds> clips = [];
     private readonly List<Sound> shotSlots = [];
@@ -157,7 +157,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     }
 
     /// <summary>The mixer's 0..1 level as raylib's volume, so that after its pan law each channel gets the level itself.</summary>
-    internal static float DeviceVolume(float volume) =>
+    private static float DeviceVolume(float volume) =>
         Math.Clamp(float.IsNaN(volume) ? 0f : volume, 0f, 1f) / CentrePanLevel;
 
     private bool Owns(int voice, out bool loop, out int slot)
