@@ -72,25 +72,24 @@ public class SaveFile
             return null;
         }
 
-        var files = Application.Files;
-        switch (files.KindOf(Path))
+        // The decoder caps the length itself: a file too long to be ours is kept aside, not refused.
+        switch (CheckedFile.TryOpenRead(Path, out var stream, out var why))
         {
-            case FileKind.Missing:
+            case FileReadStatus.Missing:
                 Log.Info("Path is not found!");
                 return null;
-            case FileKind.Directory:
-                Stop("it is a directory");
-                return null;
-            case FileKind.Other:
-                Stop("it is not a regular file");
+            case FileReadStatus.Refused:
+                Stop(why);
                 return null;
         }
 
         MemoryStream bytes;
         try
         {
-            using var stream = files.OpenRead(Path);
-            bytes = SaveFileReader.TakeBytes(stream);
+            using (stream)
+            {
+                bytes = SaveFileReader.TakeBytes(stream);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
