@@ -205,7 +205,17 @@ public sealed class InputRecording
             : throw new InvalidDataException($"it claims {count} frames; a file of {fileLength} bytes holds at most {fits}");
     }
 
-    private static JsonObject ReadJson(BinaryReader r, int maxBytes, string what) =>
-        JsonNode.Parse(RecordingFormat.ReadString(r, maxBytes, what), documentOptions: JsonOptions) as JsonObject
-        ?? throw new InvalidDataException($"{what} is not a JSON object");
+    private static JsonObject ReadJson(BinaryReader r, int maxBytes, string what)
+    {
+        var text = RecordingFormat.ReadString(r, maxBytes, what);
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: JsonOptions) as JsonObject
+                ?? throw new InvalidDataException($"{what} is not a JSON object");
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"{what} is not JSON: {e.Message.TrimEnd('.')}");
+        }
+    }
 }
