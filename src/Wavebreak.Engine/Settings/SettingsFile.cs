@@ -62,18 +62,9 @@ public sealed class SettingsFile(string path)
 
     public bool Save(GameSettings settings)
     {
-        var files = Application.Files;
-        var temporary = Path + ".tmp";
         try
         {
-            files.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-            using (var stream = files.Create(temporary))
-            {
-                JsonSerializer.Serialize(stream, settings, Json);
-                files.FlushToDisk(stream);
-            }
-
-            files.Replace(temporary, Path);
+            Application.Files.WriteAtomically(Path, stream => JsonSerializer.Serialize(stream, settings, Json));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

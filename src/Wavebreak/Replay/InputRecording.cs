@@ -62,27 +62,17 @@ public sealed class InputRecording
     /// <summary>Written to a temporary file beside <paramref name="path"/>, flushed, then renamed over it.</summary>
     public void Save(string path)
     {
-        var full = Path.GetFullPath(path);
-        var files = Application.Files;
-        var temporary = full + ".tmp";
-        files.CreateDirectory(Path.GetDirectoryName(full)!);
-        using (var file = files.Create(temporary))
+        Application.Files.WriteAtomically(Path.GetFullPath(path), file =>
         {
-            using (var zip = new GZipStream(file, CompressionLevel.Optimal, leaveOpen: true))
-            using (var w = new BinaryWriter(zip))
-            {
-                w.Write(Magic);
-                w.Write(FormatVersion);
-                w.Write(Header.ToJsonString());
-                w.Write(FrameCount);
-                WriteFrames(w);
-                w.Write(End.ToJsonString());
-            }
-
-            files.FlushToDisk(file);
-        }
-
-        files.Replace(temporary, full);
+            using var zip = new GZipStream(file, CompressionLevel.Optimal, leaveOpen: true);
+            using var w = new BinaryWriter(zip);
+            w.Write(Magic);
+            w.Write(FormatVersion);
+            w.Write(Header.ToJsonString());
+            w.Write(FrameCount);
+            WriteFrames(w);
+            w.Write(End.ToJsonString());
+        });
     }
 
     /// <summary>
