@@ -15,7 +15,9 @@ public class PlatformFiles
     private const int RegularType = 0x8000;
     private const int DirectoryType = 0x4000;
 
-    // ERROR_SHARING_VIOLATION as an HRESULT: what .NET reports when another open file holds the lock.
+    // What .NET reports when another open of the file holds its lock: EWOULDBLOCK from flock on Linux,
+    // ERROR_SHARING_VIOLATION on Windows.
+    private const int WouldBlock = 11;
     private const int SharingViolation = unchecked((int)0x80070020);
 
     /// <summary>Follows symbolic links, as opening the path would.</summary>
@@ -95,7 +97,7 @@ public class PlatformFiles
     }
 
     /// <summary>The open failed because another process has the file open for writing (its lock is taken).</summary>
-    public static bool IsHeldByAnotherProcess(Exception e) => e is IOException { HResult: SharingViolation };
+    public static bool IsHeldByAnotherProcess(Exception e) => e is IOException { HResult: SharingViolation or WouldBlock };
 
     /// <summary>Renames over <paramref name="destination"/>; both in one directory, so the rename is atomic.</summary>
     public virtual void Replace(string source, string destination) => File.Move(source, destination, overwrite: true);
