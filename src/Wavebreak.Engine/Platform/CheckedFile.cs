@@ -105,8 +105,9 @@ public static class CheckedFile
 
         try
         {
-            var span = bytes.AsSpan();
-            text = StrictUtf8.GetString(span.StartsWith(StrictUtf8.Preamble) ? span[StrictUtf8.Preamble.Length..] : span);
+            ReadOnlySpan<byte> span = bytes;
+            ReadOnlySpan<byte> mark = [0xEF, 0xBB, 0xBF];
+            text = StrictUtf8.GetString(span.StartsWith(mark) ? span[mark.Length..] : span);
             return FileReadStatus.Read;
         }
         catch (DecoderFallbackException)
