@@ -19,6 +19,15 @@ public enum OddFile
 
 public static class OddFiles
 {
+    /// <summary>Every kind with a word the refusal of it must hold, as rows of a theory.</summary>
+    public static IEnumerable<object[]> WithReasons =>
+    [
+        [OddFile.Fifo, "not a regular file"],
+        [OddFile.LinkToDevZero, "not a regular file"],
+        [OddFile.Directory, "a directory"],
+        [OddFile.Huge, "larger than"],
+    ];
+
     public static void Make(string path, OddFile kind)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

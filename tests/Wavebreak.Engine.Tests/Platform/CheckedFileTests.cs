@@ -13,10 +13,7 @@ public sealed class CheckedFileTests : IDisposable
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
     [Theory]
-    [InlineData(OddFile.Fifo, "not a regular file")]
-    [InlineData(OddFile.LinkToDevZero, "not a regular file")]
-    [InlineData(OddFile.Directory, "a directory")]
-    [InlineData(OddFile.Huge, "larger than 65536 bytes")]
+    [MemberData(nameof(OddFiles.WithReasons), MemberType = typeof(OddFiles))]
     public void WhatIsNotASmallRegularFileIsRefusedWithItsReason(OddFile kind, string reason)
     {
         OddFiles.Make(FilePath, kind);

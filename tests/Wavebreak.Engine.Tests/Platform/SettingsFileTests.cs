@@ -64,10 +64,7 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(OddFile.Fifo, "not a regular file")]
-    [InlineData(OddFile.LinkToDevZero, "not a regular file")]
-    [InlineData(OddFile.Directory, "a directory")]
-    [InlineData(OddFile.Huge, "larger than")]
+    [MemberData(nameof(OddFiles.WithReasons), MemberType = typeof(OddFiles))]
     public void WhatIsNotASettingsFileGetsOneWarningIsLeftWhereItIsAndTheDefaultsApply(OddFile kind, string reason)
     {
         OddFiles.Make(FilePath, kind);

@@ -64,10 +64,7 @@ public sealed class ConnectionAndSettingsTests
     }
 
     [Theory]
-    [InlineData(OddFile.Fifo, "not a regular file")]
-    [InlineData(OddFile.LinkToDevZero, "not a regular file")]
-    [InlineData(OddFile.Directory, "a directory")]
-    [InlineData(OddFile.Huge, "larger than")]
+    [MemberData(nameof(OddFiles.WithReasons), MemberType = typeof(OddFiles))]
     public void WhatIsNotASettingsFileIsOneLineWithoutOpeningIt(OddFile kind, string reason)
     {
         var dir = Path.Combine(Path.GetTempPath(), "wb-ads-" + Guid.NewGuid().ToString("N"));
