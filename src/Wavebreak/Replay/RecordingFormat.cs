@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Wavebreak.Engine;
@@ -143,7 +144,7 @@ internal static class RecordingFormat
     private static float Check(float value, float min, float max, string what) =>
         float.IsFinite(value) && value >= min && value <= max
             ? value
-            : throw new InvalidDataException($"{what} is {value}, outside {min} to {max}");
+            : throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture, $"{what} is {value}, outside {min} to {max}"));
 
     private static int Actions(int bits, string what) =>
         (bits & ~KnownActions) == 0 ? bits : throw new InvalidDataException($"a frame's {what} actions hold bits no action has ({bits:x})");
