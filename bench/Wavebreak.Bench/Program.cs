@@ -38,6 +38,7 @@ public static class Program
         ["enemies"] = a => EnemyBench.Run(a.Int("--steps", 3000)),
         ["skillshot"] = a => SkillOfferShot.Run(a.Value("--out") ?? "."),
         ["session"] = a => SessionBench.Run(a.Int("--runs", 20), a.Int("--seeds", 3), a.Value("--policy"), a.Value("--run-seconds"), a.Value("--report"), a.Int("--first-seed", 1)),
+        ["configs"] = a => ConfigFilesBench.Run(a.Value("--dir") ?? "."),
         ["toolkit"] = a => ToolkitBench.Run(a.Int("--actors", 200), a.Int("--steps", 3000), a.Int("--every", 5)),
     };
 }

@@ -50,7 +50,7 @@ public sealed class GameRunner(RunOptions options)
         }
 
         InputRecording? replay = null;
-        if (options.ReplayInput != null && !InputRecording.TryLoad(options.ReplayInput, out replay, out var replayError))
+        if (options.ReplayInput != null && !InputRecording.TryLoad(options.ReplayInput, KnownScene, out replay, out var replayError))
         {
             return Fail($"{CommandLine.ProgramName}: the recording {options.ReplayInput} cannot be read: {replayError}", ExitCode.RecordingUnreadable);
         }
@@ -206,6 +206,13 @@ public sealed class GameRunner(RunOptions options)
 
         var settingsFile = new SettingsFile(SettingsFile.DefaultPath(GameFacts.FolderName));
         Settings.Use(settingsFile.Load(), settingsFile);
+    }
+
+    private static bool KnownScene(string? scene)
+    {
+        using var lister = new EngineHost(GameFacts.ReferenceResolution);
+        BuildScenes.Register(lister);
+        return ResolveScene(lister, scene) >= 0;
     }
 
     private static int ResolveScene(EngineHost host, string? scene)

@@ -133,4 +133,28 @@ public sealed class InputMapTests
         Assert.Equal(map[InputAction.Fire], other[InputAction.Fire]);
         Assert.Equal(InputMap.Defaults(InputAction.Pause), other[InputAction.Pause]);
     }
+
+    [Fact]
+    public void UnknownNamesWarnOncePerActionWithTheirCount()
+    {
+        var settings = new GameSettings();
+        settings.Bindings["Fire"] = [.. Enumerable.Range(0, 20_000).Select(i => $"Nokey{i}"), "J"];
+        settings.Bindings["Up"] = ["Pad Nothing"];
+        var log = new MemoryLogSink();
+        var map = new InputMap();
+        Log.AddSink(log);
+        try
+        {
+            map.Apply(settings);
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+
+        Assert.Equal(
+            ["Settings: \"Pad Nothing\" is not a key or pad button; ignored for Up", "Settings: 20000 names for Fire are not keys or pad buttons (the first: \"Nokey0\"); ignored"],
+            log.Entries.Select(e => e.Message));
+        Assert.Equal([InputBinding.Key(KeyboardKey.J)], map[InputAction.Fire]);
+    }
 }

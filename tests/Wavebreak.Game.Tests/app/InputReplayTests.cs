@@ -27,7 +27,7 @@ public sealed class InputReplayTests : IDisposable
 
     private JsonObject End()
     {
-        Assert.True(Wavebreak.InputRecording.TryLoad(Recording, out var recording, out var error), error);
+        Assert.True(Wavebreak.InputRecording.TryLoad(Recording, _ => true, out var recording, out var error), error);
         return recording.End;
     }
 
@@ -65,7 +65,7 @@ public sealed class InputReplayTests : IDisposable
     public void AReplayThatEndsElsewhereOrCannotBeReadFails()
     {
         Assert.Equal(0, Record(new RunOptions { Scene = "ScenePlay", Autoplay = true, Seed = 2, QuitAfter = 20f }));
-        Assert.True(Wavebreak.InputRecording.TryLoad(Recording, out var recording, out _));
+        Assert.True(Wavebreak.InputRecording.TryLoad(Recording, _ => true, out var recording, out _));
         recording.End["kills"] = (int)recording.End["kills"]! + 1;
         recording.Save(Recording);
         Assert.Equal(Wavebreak.ExitCode.ReplayDiverged, Replay("diverged"));

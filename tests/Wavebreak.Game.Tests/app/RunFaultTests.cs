@@ -132,6 +132,40 @@ public sealed class RunFaultTests : IDisposable
         Assert.Equal(["wavebreak.log", SaveManager.FileName], Directory.GetFileSystemEntries(dir).Select(Path.GetFileName).Order(StringComparer.Ordinal).Reverse());
     }
 
+    [Theory]
+    [InlineData("{ \"firstBannerUnitId\": null }", "firstBannerUnitId")]
+    [InlineData("fifo", "not a regular file")]
+    [InlineData("dev-zero", "not a regular file")]
+    public void AnAdvertisingSettingsFileWithANullOrNotAFileIsOneLineAndExitCode11(string file, string reason)
+    {
+        var config = Path.Combine(dir, "config");
+        var ads = Path.Combine(config, "wavebreak", AdsSettings.FileName);
+        if (file is "fifo" or "dev-zero")
+        {
+            OddFiles.Make(ads, file == "fifo" ? OddFile.Fifo : OddFile.LinkToDevZero);
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(ads)!);
+            File.WriteAllText(ads, file);
+        }
+
+        var previous = PlatformPaths.Environment;
+        PlatformPaths.Environment = name => name == "XDG_CONFIG_HOME" ? config : previous(name);
+        try
+        {
+            using var console = new ConsoleCapture();
+            Assert.Equal(ExitCode.AdsSettings, Run(Path.Combine(dir, "data")));
+            var line = Assert.Single(console.ErrorLines);
+            Assert.StartsWith($"wavebreak: the advertising settings {ads}", line);
+            Assert.Contains(reason, line);
+        }
+        finally
+        {
+            PlatformPaths.Environment = previous;
+        }
+    }
+
     private static int Run(string dataDir, string? stats = null) =>
         new GameRunner(new RunOptions { Headless = true, DataDir = dataDir, QuitAfter = 0.5f, StatsFile = stats }).Run();
 }
