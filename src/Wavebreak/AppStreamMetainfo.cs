@@ -18,7 +18,7 @@ public static class AppStreamMetainfo
     public static readonly (string File, string Caption)[] Screenshots =
     [
         ("lobby.png", "The lobby: the character, the purse and PLAY"),
-        ("run.png", "A run: waves pour in from the edges of the arena"),
+        ("run.png", "A run, with the character's and the run's panels beside the field"),
         ("backpack.png", "The backpack: weapons, armor, gloves and boots to upgrade"),
     ];
 
