@@ -18,6 +18,8 @@ internal sealed class HeadlessProgress : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private long drawnAt = -RedrawMilliseconds;
     private int width;
+    private int run;
+    private double runStartedAt;
 
     private HeadlessProgress(TextWriter writer, int? totalRuns) => (this.writer, this.totalRuns) = (writer, totalRuns);
 
@@ -49,9 +51,14 @@ internal sealed class HeadlessProgress : IDisposable
         }
 
         drawnAt = now;
-        var run = play.RunsFinished + 1;
+        if (play.RunsFinished + 1 != run)
+        {
+            // The game time shown is the run's own.
+            (run, runStartedAt) = (play.RunsFinished + 1, run == 0 ? 0 : gameSeconds);
+        }
+
         var minutes = clock.Elapsed.TotalMinutes;
-        var line = string.Create(CultureInfo.InvariantCulture, $"run {run}{(totalRuns is { } n ? $" of {n}" : "")}, level {play.Level}, game time {Clock(gameSeconds)}");
+        var line = string.Create(CultureInfo.InvariantCulture, $"run {run}{(totalRuns is { } n ? $" of {n}" : "")}, level {play.Level}, game time {Clock(gameSeconds - runStartedAt)}");
         if (play.RunsFinished > 0 && minutes > 0)
         {
             line += string.Create(CultureInfo.InvariantCulture, $", {play.RunsFinished / minutes:0.0} runs per minute");
