@@ -38,6 +38,7 @@ public sealed class WindowComposer
         if (host != null)
         {
             DrawWindowCanvases(host, painter, windowHeight);
+            FocusFrame.Draw(host, painter, windowHeight);
         }
     }
 

@@ -31,6 +31,8 @@ public static class ExitCode
     /// <summary>Another game holds the data directory's lock: two games on one profile would save over each other.</summary>
     public const int ProfileLocked = 12;
 
+    public const int Font = 13;
+
     public static readonly (int Code, string Meaning)[] Table =
     [
         (Ok, "the run ended normally"),
@@ -46,6 +48,7 @@ public static class ExitCode
         (RecordingUnreadable, "the --replay-input file could not be read, or --record-input could not be written"),
         (AdsSettings, "the advertising settings file cannot be read, or holds an unknown or mistyped field"),
         (ProfileLocked, "another Wavebreak is running on the same data directory; nothing was read or written"),
+        (Font, "the game's font file (fonts/ beside the program) is missing or damaged"),
     ];
 
     /// <summary>The table as help text, one code a line.</summary>

@@ -37,6 +37,13 @@ public sealed class GameRunner(RunOptions options)
         var seed = replay?.Seed ?? options.Seed;
         Rand.Seed(seed);
         UseSettings(headless: options.Headless || replay != null);
+
+        // Every text, the lobby's title art included, is drawn with the font shipped beside the program.
+        if (!FontFile.Check(FontFile.FilePath, out var fontError))
+        {
+            return Refusal.Fail(ExitCode.Font, $"the font {FontFile.FilePath}", $"cannot be used: {fontError}");
+        }
+
         if (OpenBackend(replay, out var backend) is { } backendRefused)
         {
             return backendRefused.Report();
