@@ -41,7 +41,7 @@ public sealed class GameRunner(RunOptions options)
         // Every text, the lobby's title art included, is drawn with the font shipped beside the program.
         if (!FontFile.Check(FontFile.FilePath, out var fontError))
         {
-            return Refusal.Fail(ExitCode.Font, $"the font {FontFile.FilePath}", $"cannot be used: {fontError}");
+            return Refusal.Fail(ExitCode.Font, $"the font {FontFile.FilePath} cannot be used", fontError);
         }
 
         if (OpenBackend(replay, out var backend) is { } backendRefused)
