@@ -8,7 +8,7 @@ namespace Wavebreak;
 /// </summary>
 public readonly record struct Refusal(int Code, string What, string Why)
 {
-    public string Line => Format(What, Why);
+    public string Line => Format(What ?? "", Why ?? "");
 
     /// <summary>Writes the line to stderr and gives the exit code back, so a caller can <c>return refusal.Report();</c>.</summary>
     public int Report()

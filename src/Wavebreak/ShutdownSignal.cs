@@ -8,7 +8,7 @@ namespace Wavebreak;
 /// </summary>
 public sealed class ShutdownSignal : IDisposable
 {
-    public static readonly PosixSignal[] Handled = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+    private static readonly PosixSignal[] Handled = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool requested;
