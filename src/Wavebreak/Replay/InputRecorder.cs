@@ -66,21 +66,21 @@ public sealed class InputRecorder
         return end;
     }
 
-    /// <summary>0 when the replay ended as recorded; otherwise one line per differing field and the replay's exit code.</summary>
-    public static int Compare(JsonObject recorded, JsonObject replayed)
+    /// <summary>True when the replay ended as recorded; otherwise false, with the fields that differ.</summary>
+    public static bool Matches(JsonObject recorded, JsonObject replayed, out string differences)
     {
-        var differences = EndFields
+        var differing = EndFields
             .Where(f => !JsonNode.DeepEquals(recorded[f], replayed[f]))
             .Select(f => string.Create(CultureInfo.InvariantCulture, $"{f}: recorded {recorded[f]?.ToJsonString() ?? "none"}, replayed {replayed[f]?.ToJsonString() ?? "none"}"))
             .ToList();
-        if (differences.Count == 0)
+        differences = string.Join("; ", differing);
+        if (differing.Count == 0)
         {
             Log.Info("Replay ended as recorded: " + replayed.ToJsonString());
-            return ExitCode.Ok;
+            return true;
         }
 
-        Log.Error("Replay diverged from the recording: " + string.Join("; ", differences));
-        return ExitCode.ReplayDiverged;
+        return false;
     }
 
     public bool Save(JsonObject end)

@@ -48,6 +48,9 @@ public class SaveFile
     /// </summary>
     public string? StopLine { get; private set; }
 
+    /// <summary>Why the game stopped, without the rest of <see cref="StopLine"/>: the program's last line words it its own way.</summary>
+    public string? StopReason { get; private set; }
+
     /// <summary>Set when an undecodable file could not be moved aside: writing then would destroy it.</summary>
     public bool SavingOff { get; private set; }
 
@@ -56,6 +59,9 @@ public class SaveFile
 
     /// <summary>Why the last save failed; null once a save has worked (or none failed).</summary>
     public string? LastSaveFailure { get; private set; }
+
+    /// <summary>The line the last failed save logged; the program sums every failure up in one line at its end.</summary>
+    public string? FailureLine { get; private set; }
 
     /// <summary>Failed saves so far, so a notice the player dismissed comes back for a later failure.</summary>
     public int FailedSaves { get; private set; }
@@ -153,7 +159,8 @@ public class SaveFile
 
     private void Stop(string reason)
     {
-        StopLine = $"The save file {Path} cannot be read: {reason.TrimEnd('.')}. Nothing was moved or written; fix the file and start again";
+        StopReason = reason.TrimEnd('.');
+        StopLine = $"The save file {Path} cannot be read: {StopReason}. Nothing was moved or written; fix the file and start again";
         Log.Error(StopLine);
         Application.Quit();
     }
@@ -162,7 +169,8 @@ public class SaveFile
     {
         LastSaveFailure = reason.TrimEnd('.');
         FailedSaves++;
-        Log.Error($"Saving {Path} failed: {LastSaveFailure}; trying again at the next save point");
+        FailureLine = $"Saving {Path} failed: {LastSaveFailure}; trying again at the next save point";
+        Log.Error(FailureLine);
     }
 
     /// <summary>
