@@ -16,7 +16,7 @@ internal static class OptionChecks
 
         if (options.ReplayInput != null && !InputRecording.TryLoad(options.ReplayInput, SceneChoice.Known, out replay, out var replayError))
         {
-            return new Refusal(ExitCode.RecordingUnreadable, $"the recording {options.ReplayInput}", $"cannot be read: {replayError}");
+            return new Refusal(ExitCode.RecordingUnreadable, $"the recording {options.ReplayInput} cannot be read", replayError ?? "");
         }
 
         return null;

@@ -79,7 +79,8 @@ public sealed class SessionTests : IDisposable
         }).Run();
 
         Assert.Equal(ExitCode.LastSaveFailed, code);
-        Assert.StartsWith("The last save failed", console.ErrorLines[^1]);
+        Assert.StartsWith("wavebreak: the save file ", console.ErrorLines[^1]);
+        Assert.Contains("the last save failed", console.ErrorLines[^1]);
         var json = JsonNode.Parse(File.ReadAllText(stats))!;
         Assert.Equal([1, 2], json["session"]!["runs"]!.AsArray().Select(r => (int)r!["run"]!));
         Assert.True((double)json["gameSeconds"]! < 400);
