@@ -7,7 +7,9 @@ namespace Wavebreak.Engine;
 /// the pointer (higher canvas sorting order first, then later in the hierarchy first, never outside the
 /// masks above it); each kind of handler is the nearest enabled one on that object or above it. A release
 /// over the same click handler that took the press clicks it, unless a drag began in between. Drags go to
-/// the drag handler found at the press; the wheel goes to the scroll handler under the pointer.
+/// the drag handler found at the press; the wheel goes to the scroll handler under the pointer (also over a
+/// list's gaps, where only the list's own background or nothing is hit). The button under the pointer is
+/// hovered, unless a press on another one is held or the focus frame shows (keys or pad in use).
 /// </summary>
 public sealed class EventSystem
 {
@@ -24,6 +26,7 @@ public sealed class EventSystem
     private IPointerUpHandler? upHandler;
     private IPointerClickHandler? clickHandler;
     private IDragHandler? dragHandler;
+    private Button? hovered;
 
     internal EventSystem(Presentation presentation) => this.presentation = presentation;
 
@@ -103,14 +106,59 @@ public sealed class EventSystem
             Release(data.Position, false);
         }
 
+        UpdateHover();
         var wheel = Input.ScrollDelta;
-        if (wheel != 0f && PointerHit != null && Find<IScrollHandler>(PointerHit.SceneObject) is { } scroller)
+        if (wheel != 0f && FindScroller(position) is { } scroller)
         {
             data.Position = position;
             data.ScrollDelta = wheel;
             Guard(scroller, static (h, d) => h.OnScroll(d), data, nameof(IScrollHandler.OnScroll));
             data.ScrollDelta = 0f;
         }
+    }
+
+    private IScrollHandler? FindScroller(Vector2 position)
+    {
+        if (PointerHit != null && Find<IScrollHandler>(PointerHit.SceneObject) is { } handler)
+        {
+            return handler;
+        }
+
+        // Between a list's rows nothing of the list takes the pointer; what lies behind it does not cover it.
+        var lists = presentation.ScrollRects;
+        for (var i = lists.Count - 1; i >= 0; i--)
+        {
+            var list = lists[i];
+            if ((PointerHit == null || list.Transform.IsChildOf(PointerHit.Transform)) && list.ViewContains(position))
+            {
+                return list;
+            }
+        }
+
+        return null;
+    }
+
+    private void UpdateHover()
+    {
+        Button? over = null;
+        if (!presentation.Focus.FrameVisible && PointerHit != null && Find<Button>(PointerHit.SceneObject) is { Interactable: true } button &&
+            (!pressing || ReferenceEquals(button, clickHandler)))
+        {
+            over = button;
+        }
+
+        if (ReferenceEquals(over, hovered))
+        {
+            return;
+        }
+
+        if (hovered.IsAlive())
+        {
+            hovered.SetHovered(false);
+        }
+
+        hovered = over;
+        over?.SetHovered(true);
     }
 
     private void Press(Vector2 position)

@@ -7,9 +7,10 @@ namespace Wavebreak.Engine;
 /// the content's active children are placed from the top and the content is sized to hold them (every
 /// frame, after LateUpdate). Scrolling follows drags of presses that began inside the viewport and the wheel
 /// over it, and is clamped: the content's top never comes below the viewport's top, and a content taller
-/// than the viewport never leaves a gap at the bottom.
+/// than the viewport never leaves a gap at the bottom. A drag let go while moving carries on and slows down
+/// (see ScrollRect.Motion.cs); the backend draws a thin bar beside a list whose content overflows.
 /// </summary>
-public class ScrollRect : Behaviour, IDragHandler, IScrollHandler
+public partial class ScrollRect : Behaviour, IDragHandler, IScrollHandler
 {
     [NonSerialized]
     private bool dragging;
@@ -140,10 +141,11 @@ public class ScrollRect : Behaviour, IDragHandler, IScrollHandler
 
     public void OnBeginDrag(PointerEventData eventData)
     {
-        var canvas = GetComponentInParent<Canvas>();
-        var view = ViewRect;
-        dragging = canvas != null && view != null
-            && view.GetWorldRect().Contains(canvas.ScreenToCanvasPoint(eventData.PressPosition));
+        dragging = ViewContains(eventData.PressPosition);
+        if (dragging)
+        {
+            StartDragMotion();
+        }
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -159,17 +161,24 @@ public class ScrollRect : Behaviour, IDragHandler, IScrollHandler
         ScrollBy(now - before);
     }
 
-    public void OnEndDrag(PointerEventData eventData) => dragging = false;
+    public void OnEndDrag(PointerEventData eventData)
+    {
+        if (dragging)
+        {
+            released = true;
+        }
+
+        dragging = false;
+    }
 
     public void OnScroll(PointerEventData eventData)
     {
-        var canvas = GetComponentInParent<Canvas>();
-        var view = ViewRect;
-        if (canvas == null || view == null || !view.GetWorldRect().Contains(canvas.ScreenToCanvasPoint(eventData.Position)))
+        if (!ViewContains(eventData.Position))
         {
             return;
         }
 
+        StopMotion();
         // Wheel away from the user shows what is above, so the content moves down.
         var step = -eventData.ScrollDelta * ScrollSensitivity;
         ScrollBy(Vertical ? new Vector2(0f, step) : new Vector2(step, 0f));
@@ -184,11 +193,20 @@ public class ScrollRect : Behaviour, IDragHandler, IScrollHandler
         }
     }
 
+    /// <summary>Whether <paramref name="screenPoint"/> lies inside the viewport.</summary>
+    public bool ViewContains(Vector2 screenPoint)
+    {
+        var canvas = GetComponentInParent<Canvas>();
+        var view = ViewRect;
+        return canvas != null && view != null && view.GetWorldRect().Contains(canvas.ScreenToCanvasPoint(screenPoint));
+    }
+
     protected override void OnEnable() => EngineHost.Current?.Presentation.ScrollRects.Add(this);
 
     protected override void OnDisable()
     {
         dragging = false;
+        StopMotion();
         EngineHost.Current?.Presentation.ScrollRects.Remove(this);
     }
 
