@@ -115,6 +115,13 @@ public sealed class RaylibBackend : IBackend
 
     public IAudioOutput? AudioOutput => Audio.IsReady ? Audio : null;
 
+    /// <summary>A scene shows only its background until it is ready (on by default; see <see cref="WindowComposer"/>).</summary>
+    public bool WaitsForReadyScenes
+    {
+        get => composer.WaitsForReadyScenes;
+        set => composer.WaitsForReadyScenes = value;
+    }
+
     /// <summary>What draws the frame: the host's presentation unless a test scene or benchmark sets its own.</summary>
     public IFrameDrawer? Drawer { get; set; } = new SceneDrawer();
 
