@@ -12,7 +12,7 @@ namespace Wavebreak.Desktop;
 /// actions (full screen, F11; a screenshot into the data directory's screenshots folder, F12) come from there too.
 /// Open it through <see cref="DesktopRunner.TryCreate"/>, which checks for a display first.
 /// </summary>
-public sealed class RaylibBackend : IBackend
+public sealed partial class RaylibBackend : IBackend
 {
     public const int AreaWidth = 540;
     public const int AreaHeight = 960;
@@ -22,6 +22,7 @@ public sealed class RaylibBackend : IBackend
     private readonly DesktopInputReader keys = new(new RaylibInputSource());
     private readonly TextureCache textures = new();
     private readonly WindowComposer composer = new();
+    private readonly ScreenshotToast toast = new();
     private EngineHost? lastHost;
     private int appliedFrameRate = int.MinValue;
     private bool screenshotRequested;
@@ -177,50 +178,14 @@ public sealed class RaylibBackend : IBackend
         Raylib.BeginDrawing();
         lastHost = host;
         composer.Compose(host, Painter, Drawer, Area, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // Over the window only: a screenshot composes the window again, without the note.
+        toast.Draw(Font, Area, Raylib.GetTime());
         Raylib.EndDrawing();
         if (screenshotRequested)
         {
             screenshotRequested = false;
-            SaveNumberedScreenshot();
-        }
-    }
-
-    public bool SaveScreenshot(string path)
-    {
-        try
-        {
-            if (composer.SaveWindow(lastHost, Painter, Drawer, Area, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), path))
-            {
-                return true;
-            }
-
-            Log.Error($"Screenshot \"{path}\" could not be written");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Error($"Screenshot \"{path}\" could not be written: {e.Message}");
-        }
-
-        return false;
-    }
-
-    private void SaveNumberedScreenshot()
-    {
-        // Screenshots get a folder of their own, away from the save file and the log.
-        var directory = Path.Combine(Application.PersistentDataPath, "screenshots");
-        Directory.CreateDirectory(directory);
-        string path;
-        var n = 1;
-        do
-        {
-            path = Path.Combine(directory, $"Screenshot_{n:D4}.png");
-            n++;
-        }
-        while (File.Exists(path) && n < 10000);
-
-        if (SaveScreenshot(path))
-        {
-            Log.Info($"Screenshot saved to {path}");
+            var saved = SaveNumberedScreenshot();
+            toast.Show(saved != null ? $"Screenshot saved: {Path.GetFileName(saved)}" : "Screenshot not saved: see the log", Raylib.GetTime());
         }
     }
 
