@@ -55,6 +55,22 @@ public sealed class QuestionCardTests
         Assert.Contains(player.Lobby.ReadSave().Moneys, m => m.ItemCode == ItemCode.GoldOre && m.CountItem == 777);
     }
 
+    [Fact]
+    public void AfterUsingTheMouseEscapeShowsTheFocusOnQuitAndEnterQuits()
+    {
+        using var player = new KeyboardPlayer();
+        player.Fx.Backend.MoveTo(new System.Numerics.Vector2(300f, 300f));
+        player.Fx.Host.RunFrames(2);
+        Assert.False(player.Focus.FrameVisible);
+
+        player.Key(InputAction.Cancel);
+        Assert.True(player.Focus.FrameVisible);
+        Assert.Equal("btnConfirmQuit", player.Focused);
+        player.Key(InputAction.Submit);
+
+        Assert.True(player.Fx.Host.QuitRequested);
+    }
+
     [Theory]
     [InlineData("tap", "tap")]
     [InlineData("pad", "pad")]
