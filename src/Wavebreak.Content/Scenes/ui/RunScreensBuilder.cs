@@ -63,9 +63,9 @@ public static class RunScreensBuilder
         panel.AddComponent<FocusPanel>(p => p.BackButton = p.FirstSelected = resume.GetComponent<Button>());
 
         // Home ends the run: it asks first.
-        var leave = QuestionCardBuilder.Build(panel.Transform, "pnlLeaveRun", "Leave this run?", "btnLeave", "Leave", out var confirm);
+        var leave = QuestionCardBuilder.Build(panel.Transform, "pnlLeaveRun", "Leave this run?", "btnLeave", "Leave", out var confirm, board);
         confirm.AddComponent<ButtonExitScene>();
-        QuestionCardBuilder.Opens(home, leave);
+        QuestionCardBuilder.Opens(home, leave, board);
     }
 
     private static void BuildWarning(Transform parent)
