@@ -192,19 +192,7 @@ public sealed class InputMapTests
         void Frame()
         {
             reader.Read(input);
-            foreach (var action in Enum.GetValues<InputAction>())
-            {
-                if (input.IsHeld(action))
-                {
-                    fx.Backend.Hold(action);
-                }
-                else
-                {
-                    fx.Backend.Let(action);
-                }
-            }
-
-            fx.Backend.Axes = input.Axes;
+            fx.Feed(input);
             steer = steer == Vector2.Zero ? input.Axes : steer;
             paused |= input.WasPressed(InputAction.Pause);
             fx.Host.Frame();
