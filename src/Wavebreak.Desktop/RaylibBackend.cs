@@ -38,6 +38,8 @@ public sealed partial class RaylibBackend : IBackend
     private bool? ownFullScreen;
     private int overrideVersion;
 
+    private static readonly Vector2 OffWindow = new(-1e6f, -1e6f);
+
     private Vector2 lastMouse;
     private int framesRead;
     private bool disposed;
@@ -161,7 +163,8 @@ public sealed partial class RaylibBackend : IBackend
             input.AddTouch(touch);
         }
 
-        input.MousePosition = mouse;
+        // A pointer that left the window rests nowhere, so no button stays lit under where it went out.
+        input.MousePosition = Raylib.IsCursorOnScreen() || pointer.IsDown ? mouse : OffWindow;
         // The first readings jump from the origin to wherever the pointer rests: not a player's move.
         var window = Raylib.GetMousePosition();
         input.PointerMoved = framesRead > SettleFrames && window != lastMouse && Raylib.IsCursorOnScreen();
