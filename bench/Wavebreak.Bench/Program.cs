@@ -29,6 +29,7 @@ public static class Program
         ["physics"] = a => PhysicsBench.Run(a.Int("--bodies", 1000), a.Int("--steps", 1000)),
         ["art"] = a => ArtBench.Run(a.Value("--png")),
         ["audio"] = a => AudioBench.Run(a.Int("--frames", 3000), a.Flag("--record")),
+        ["soundpath"] = a => SoundPathBench.Run(a.Int("--seconds", 5)),
         ["play"] = a => PlayBench.Run(a.Int("--seconds", 600), a.Int("--seed", 1), a.Flag("--wide")),
         ["save"] = _ => SaveBench.Run(),
         ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),

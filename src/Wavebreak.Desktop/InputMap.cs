@@ -88,12 +88,6 @@ public sealed class InputMap
         WriteInto(settings);
     }
 
-    public void ResetDefaults(GameSettings settings)
-    {
-        settings.Bindings.Clear();
-        Apply(settings);
-    }
-
     public void WriteInto(GameSettings settings)
     {
         settings.Bindings.Clear();

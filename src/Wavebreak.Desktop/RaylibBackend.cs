@@ -65,7 +65,7 @@ public sealed partial class RaylibBackend : IBackend
         ApplySettings();
         // Escape is the game's (it backs out of screens and pauses a run), not a way to close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Font = DesktopFont.Load(FontFinder.Find());
+        Font = DesktopFont.Load(FontFile.FilePath);
         Painter = new FramePainter(Font, textures);
         Audio = new RaylibAudio();
         Audio.Open();

@@ -53,6 +53,7 @@ public sealed class WindowComposer
 
         DrawArea(host, painter, drawer, area);
         DrawWindowCanvases(host, painter, windowHeight);
+        FocusFrame.Draw(host, painter, windowHeight);
         var fade = 1.0 - ((Raylib.GetTime() - revealedAt) / FadeInSeconds);
         if (fade > 0.0 && drawer != null)
         {

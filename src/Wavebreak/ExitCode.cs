@@ -28,6 +28,8 @@ public static class ExitCode
 
     public const int AdsSettings = 11;
 
+    public const int Font = 13;
+
     public static readonly (int Code, string Meaning)[] Table =
     [
         (Ok, "the run ended normally"),
@@ -42,6 +44,7 @@ public static class ExitCode
         (ReplayDiverged, "--replay-input ended in another state than the recorded run"),
         (RecordingUnreadable, "the --replay-input file could not be read, or --record-input could not be written"),
         (AdsSettings, "the advertising settings file cannot be read, or holds an unknown or mistyped field"),
+        (Font, "the game's font file (fonts/ beside the program) is missing or damaged"),
     ];
 
     /// <summary>The table as help text, one code a line.</summary>

@@ -86,6 +86,12 @@ public sealed class GameRunner(RunOptions options)
             Rand.Seed(seed);
             UseSettings(headless: options.Headless || replay != null);
 
+            // Every text, the lobby's title art included, is drawn with the font shipped beside the program.
+            if (!FontFile.Check(FontFile.FilePath, out var fontError))
+            {
+                return Fail($"{CommandLine.ProgramName}: the font {FontFile.FilePath} cannot be used: {fontError}", ExitCode.Font);
+            }
+
             // Records, art and sounds are made on the thread pool while this thread opens the window (which
             // must stay here, with its GL context). The failures still report in their order: content, then
             // the advertising settings (no window is opened for those), then the display.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Wavebreak.Engine;
 using P = Wavebreak.Content.ArtPalette;
 using S = Wavebreak.Content.ArtStyle;
 
@@ -57,7 +58,8 @@ internal static class LobbyArt
         foam.AddPoly([.. top.Skip(6).Take(steps - 11).Select(p => new SKPoint(p.X, p.Y + 4))], close: false);
         S.Stroke(c, foam, Foam, 8);
 
-        using var typeface = SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold) ?? SKTypeface.Default;
+        // The game's own font (checked at start-up), never whatever the machine calls DejaVu.
+        using var typeface = SKTypeface.FromFile(FontFile.FilePath) ?? SKTypeface.Default;
         using var font = new SKFont(typeface, 150f) { Embolden = true };
         const string word = "WAVEBREAK";
         var widths = new float[word.Length];

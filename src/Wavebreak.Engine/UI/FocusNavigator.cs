@@ -253,8 +253,8 @@ public sealed class FocusNavigator
         for (var i = 0; i < list.Count; i++)
         {
             var item = list[i];
-            if (!item.Canvas.IsOverlay || EventSystem.FindHandler<Button>(item.Graphic.SceneObject) is not { Interactable: true } button ||
-                candidates.Contains(button) || Scope != null && !button.Transform.IsChildOf(Scope.Transform) || !IsUncovered(list, i, button))
+            if (!item.Canvas.IsOverlay && !item.Canvas.IsWindow || EventSystem.FindHandler<Button>(item.Graphic.SceneObject) is not { Interactable: true } button ||
+                candidates.Contains(button) || Scope != null && !Scope.Holds(button) || !IsUncovered(list, i, button))
             {
                 continue;
             }
