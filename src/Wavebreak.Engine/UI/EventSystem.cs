@@ -7,8 +7,8 @@ namespace Wavebreak.Engine;
 /// the pointer (higher canvas sorting order first, then later in the hierarchy first, never outside the
 /// masks above it); each kind of handler is the nearest enabled one on that object or above it. A release
 /// over the same click handler that took the press clicks it, unless a drag began in between. Drags go to
-/// the drag handler found at the press; the wheel goes to the scroll handler under the pointer (also over a
-/// list's gaps, where only the list's own background or nothing is hit). The button under the pointer is
+/// the drag handler found at the press; the wheel goes to the scroll handler under the pointer. Over a list's
+/// gaps, where only what lies behind the list (or nothing) is hit, presses still drag it and the wheel scrolls it. The button under the pointer is
 /// hovered, unless a press on another one is held or the focus frame shows (keys or pad in use).
 /// </summary>
 public sealed class EventSystem
@@ -117,14 +117,15 @@ public sealed class EventSystem
         }
     }
 
-    private IScrollHandler? FindScroller(Vector2 position)
-    {
-        if (PointerHit != null && Find<IScrollHandler>(PointerHit.SceneObject) is { } handler)
-        {
-            return handler;
-        }
+    private IScrollHandler? FindScroller(Vector2 position) =>
+        PointerHit != null && Find<IScrollHandler>(PointerHit.SceneObject) is { } handler ? handler : ListUnder(position);
 
-        // Between a list's rows nothing of the list takes the pointer; what lies behind it does not cover it.
+    /// <summary>
+    /// The scroll list whose view holds <paramref name="position"/> when nothing of it takes the pointer there
+    /// (between its rows, in its padding): only what lies behind the list is hit there, which does not cover it.
+    /// </summary>
+    private ScrollRect? ListUnder(Vector2 position)
+    {
         var lists = presentation.ScrollRects;
         for (var i = lists.Count - 1; i >= 0; i--)
         {
@@ -174,7 +175,7 @@ public sealed class EventSystem
         downHandler = hit == null ? null : Find<IPointerDownHandler>(hit);
         upHandler = hit == null ? null : Find<IPointerUpHandler>(hit);
         clickHandler = hit == null ? null : Find<IPointerClickHandler>(hit);
-        dragHandler = hit == null ? null : Find<IDragHandler>(hit);
+        dragHandler = (hit == null ? null : Find<IDragHandler>(hit)) ?? ListUnder(position);
         if (downHandler != null)
         {
             Guard(downHandler, static (h, d) => h.OnPointerDown(d), data, nameof(IPointerDownHandler.OnPointerDown));

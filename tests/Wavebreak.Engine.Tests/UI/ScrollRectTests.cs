@@ -146,8 +146,10 @@ public sealed class ScrollRectTests : IDisposable
         Assert.Equal(100f, ScrolledBy, 3);
     }
 
-    [Fact]
-    public void WheelOverAGapBetweenRowsStillScrollsButNotUnderACover()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWheelAndADragBetweenRowsStillScrollButNotUnderACover(bool drag)
     {
         // Rows without images: between and over them only the list's background (or nothing) is hit.
         for (var i = 0; i < content.ChildCount; i++)
@@ -157,16 +159,28 @@ public sealed class ScrollRectTests : IDisposable
 
         scroll.SceneObject.GetComponent<Image>()!.Enabled = false;
         fx.Host.Frame();
-        fx.Backend.MoveTo(new Vector2(300, 600));
-        fx.Backend.Scroll = -1f;
-        fx.Host.Frame();
-        Assert.Equal(scroll.ScrollSensitivity, ScrolledBy, 3);
+        void Scroll()
+        {
+            if (drag)
+            {
+                Drag(new Vector2(300, 600), new Vector2(300, 660));
+                fx.Host.RunFrames(300); // the glide comes to rest
+                return;
+            }
+
+            fx.Backend.MoveTo(new Vector2(300, 600));
+            fx.Backend.Scroll = -1f;
+            fx.Host.Frame();
+        }
+
+        Scroll();
+        var moved = ScrolledBy;
+        Assert.True(moved >= 60f, $"moved {moved}");
 
         var canvas = scroll.GetComponentInParent<Canvas>()!;
         UiBuild.Rect("Cover", canvas.Transform, 0, 0, 1080, 1920).AddComponent<Image>();
-        fx.Backend.Scroll = -1f;
-        fx.Host.Frame();
-        Assert.Equal(scroll.ScrollSensitivity, ScrolledBy, 3);
+        Scroll();
+        Assert.Equal(moved, ScrolledBy, 3);
     }
 
     [Theory]

@@ -31,11 +31,13 @@ public sealed class BackpackTests : IDisposable
         Assert.DoesNotContain("btnArmor_01", rows);
     }
 
-    /// <summary>The wheel over a tile and over the gap between two tiles of the long "Not upgraded" list.</summary>
+    /// <summary>The wheel, or a drag, over a tile and over the gap between two tiles of the long "Not upgraded" list.</summary>
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.5f)]
-    public void TheWheelScrollsTheListWhichShowsItsBar(float towardTheNext)
+    [InlineData(0f, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, true)]
+    public void TheWheelAndADragScrollTheListWhichShowsItsBar(float towardTheNext, bool drag)
     {
         fx.Open();
         fx.Tap(Scene.Find("Tabs")!.Transform.Find("btnNotUpgraded")!);
@@ -46,8 +48,21 @@ public sealed class BackpackTests : IDisposable
         Assert.True(scroll.TryGetBar(true, out var start, out _));
         Assert.Equal(0f, start);
 
-        fx.Engine.Backend.MoveTo(canvas.CanvasToScreenPoint(first + (next - first) * towardTheNext));
-        fx.Engine.Backend.Scroll = -2f;
+        var at = canvas.CanvasToScreenPoint(first + (next - first) * towardTheNext);
+        if (drag)
+        {
+            fx.Engine.Backend.Press(at);
+            fx.Engine.Host.Frame();
+            fx.Engine.Backend.MoveTo(at + new System.Numerics.Vector2(0f, 120f));
+            fx.Engine.Host.Frame();
+            fx.Engine.Backend.Release();
+        }
+        else
+        {
+            fx.Engine.Backend.MoveTo(at);
+            fx.Engine.Backend.Scroll = -2f;
+        }
+
         fx.Engine.Host.Frame();
 
         Assert.True(scroll.VerticalNormalizedPosition < 1f);
