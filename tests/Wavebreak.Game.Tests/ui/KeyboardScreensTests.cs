@@ -11,7 +11,8 @@ public sealed class KeyboardScreensTests
     /// <summary>A route from the lobby, and the buttons Tab then visits from the one focused first.</summary>
     public static TheoryData<string, string> Screens => new()
     {
-        { "", "btnPlay btnBackPack btnCharacters btnSettings btnHowToPlay btnTurnSoundBG btnWatchAds" },
+        { "", "btnPlay btnBackPack btnCharacters btnQuit btnSettings btnHowToPlay btnTurnSoundBG btnWatchAds" },
+        { "esc", "btnConfirmQuit btnCancel" },
         { "btnHowToPlay", "btnClose" },
         { "btnWatchAds wait", "btnClose" },
         { "btnSettings", Settings },
@@ -26,6 +27,7 @@ public sealed class KeyboardScreensTests
         { Play + " esc", "btnResume btnSettings btnHome btnHowToPlay" },
         { Play + " esc btnHowToPlay", "btnClose" },
         { Play + " esc btnSettings", Settings },
+        { Play + " esc btnHome", "btnLeave btnCancel" },
         { Play + " offer", "btn* btn* btn*" },
         { Play + " die", "btnRePlay btnHome" },
     };
