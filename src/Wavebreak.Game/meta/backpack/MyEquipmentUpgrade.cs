@@ -12,6 +12,9 @@ public class MyEquipmentUpgrade : StoreUpgradeWeapon
 {
     private static readonly InstanceSlot<MyEquipmentUpgrade> SlotMyEquip = new();
 
+    [NonSerialized]
+    private Dictionary<string, WeaponInfSO?>? pricing;
+
     public static MyEquipmentUpgrade? InstanceMyEquip => SlotMyEquip.Value;
 
     protected override void Awake()
@@ -51,8 +54,23 @@ public class MyEquipmentUpgrade : StoreUpgradeWeapon
     public static bool WouldRefuseUpgrade(BackPackEquipment? piece) =>
         piece != null && InstanceMyEquip?.GetNextUpgrade(piece) is { Affordable: false };
 
-    /// <summary>The weapon whose prices a piece pays: the one with its number.</summary>
+    /// <summary>
+    /// The weapon whose prices a piece pays: the one with its number. Looked up once per name, since the buttons
+    /// ask it every frame (and a piece without one is reported once, not every frame).
+    /// </summary>
     protected virtual WeaponInfSO? GetWeaponPricing(string nameEquip)
+    {
+        pricing ??= new Dictionary<string, WeaponInfSO?>(StringComparer.Ordinal);
+        if (!pricing.TryGetValue(nameEquip, out var weapon))
+        {
+            weapon = FindWeaponPricing(nameEquip);
+            pricing[nameEquip] = weapon;
+        }
+
+        return weapon;
+    }
+
+    private WeaponInfSO? FindWeaponPricing(string nameEquip)
     {
         var parts = nameEquip.Split('_');
         if (parts.Length < 2 || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var number))
