@@ -5,7 +5,8 @@ namespace Wavebreak.Game;
 
 /// <summary>
 /// The next upgrade's price on a store row or a backpack tile, in its currency's colour while the purse can
-/// pay it and greyed while it cannot; with colour assist a short price also says so in words. It follows
+/// pay it and greyed while it cannot; with colour assist a short price also wears a lock in place of the
+/// currency and, where there is room, says so in words. It follows
 /// the purse every frame, so whatever changes the purse (an upgrade, loot, a reward) shows at once.
 /// </summary>
 public class PriceTag : BaseBehaviour, IUpdate
@@ -24,6 +25,12 @@ public class PriceTag : BaseBehaviour, IUpdate
     /// <summary>The caption shown under the price when colour assist is on and the purse is short.</summary>
     public Text? _txtShort;
 
+    /// <summary>Shown in place of the currency when colour assist is on and the purse is short.</summary>
+    public Sprite? _lock;
+
+    [NonSerialized]
+    private Sprite? money;
+
     [NonSerialized]
     private UpgradeOffer offer;
 
@@ -34,6 +41,8 @@ public class PriceTag : BaseBehaviour, IUpdate
 
     public bool IsGreyed => shown is 0 or 2;
 
+    public bool IsLocked => shown == 2 && !offer.AtMax;
+
     public virtual void Show(UpgradeOffer next, Sprite? money)
     {
         offer = next;
@@ -43,9 +52,9 @@ public class PriceTag : BaseBehaviour, IUpdate
             _txtPrice.Content = _showMax && next.AtMax ? "MAX" : next.Price.ToString(CultureInfo.InvariantCulture);
         }
 
+        this.money = money;
         if (_imgMoney != null)
         {
-            _imgMoney.Sprite = money;
             _imgMoney.Enabled = !(_showMax && next.AtMax);
         }
 
@@ -68,14 +77,16 @@ public class PriceTag : BaseBehaviour, IUpdate
             _txtPrice.Color = affordable ? CalculateWeapon.ColorOf(offer.Currency) : Greyed;
         }
 
+        var locked = assist && !affordable && !offer.AtMax;
         if (_imgMoney != null)
         {
-            _imgMoney.Color = Color.White.WithAlpha(affordable ? 1f : 0.45f);
+            _imgMoney.Sprite = locked && _lock != null ? _lock : money;
+            _imgMoney.Color = Color.White.WithAlpha(affordable || locked ? 1f : 0.45f);
         }
 
         if (_txtShort != null)
         {
-            _txtShort.Content = assist && !affordable && !offer.AtMax ? ShortCaption : "";
+            _txtShort.Content = locked ? ShortCaption : "";
         }
     }
 }

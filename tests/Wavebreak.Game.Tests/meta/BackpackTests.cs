@@ -180,13 +180,21 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal(level == 20 || gold == 9999, upgrade.LooksDisabled);
     }
 
-    /// <summary>A tile names its piece and shows the next level's price, greyed while the purse cannot pay it.</summary>
+    /// <summary>
+    /// A tile names its piece and shows the next level's price, greyed while the purse cannot pay it; with colour
+    /// assist a short purse also shows a lock in place of the coin, so it is not told by colour alone.
+    /// </summary>
     [Theory]
-    [InlineData(1, 80, "80", false)]
-    [InlineData(1, 79, "80", true)]
-    [InlineData(20, 9999, "MAX", true)]
-    public void ATileNamesItsPieceAndGreysThePriceThePurseCannotPay(int level, int gold, string price, bool greyed)
+    [InlineData(1, 80, "80", false, false, "GoldOre")]
+    [InlineData(1, 79, "80", true, false, "GoldOre")]
+    [InlineData(20, 9999, "MAX", true, false, "DiamondOre")]
+    [InlineData(1, 80, "80", false, true, "GoldOre")]
+    [InlineData(1, 79, "80", true, true, "UI_Icon_Lock")]
+    public void ATileNamesItsPieceAndGreysThePriceThePurseCannotPay(int level, int gold, string price, bool greyed, bool assist, string icon)
     {
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { ColourAssist = assist }, null);
+        using var restore = new Restore(() => Settings.Use(previous.Current, previous.File));
         var armor = fx.Piece<ArmorInfoSO>("Armor_01");
         armor.Level_Current = level;
         fx.Open();
@@ -198,6 +206,12 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal((armor.NameEquipment, price), (fx.Text(tile, "txtName"), fx.Text(tile, "PriceNext/txtPrice")));
         Assert.Equal(greyed, tag.IsGreyed);
         Assert.Equal(greyed ? PriceTag.Greyed : CalculateWeapon.ColorGold, tag._txtPrice!.Color);
+        Assert.Equal(icon, tag._imgMoney!.Sprite?.Name);
+    }
+
+    private sealed class Restore(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 
     [Fact]

@@ -136,7 +136,7 @@ public static class BackPackScreenBuilder
         var next = UiParts.Rect("PriceNext", row.Transform, Centre, new Vector2(0f, -136f), new Vector2(210f, 44f));
         var money = HudParts.Icon(UiParts.Rect("imgMoney", next.Transform, Centre, new Vector2(-72f, 0f), new Vector2(40f, 40f)), "GoldOre");
         var price = HudParts.Number(UiParts.Rect("txtPrice", next.Transform, Centre, new Vector2(22f, 0f), new Vector2(150f, 44f)), "", UiParts.SmallestFontSize);
-        next.AddComponent<PriceTag>(p => (p._txtPrice, p._imgMoney, p._showMax) = (price, money, true));
+        next.AddComponent<PriceTag>(p => (p._txtPrice, p._imgMoney, p._showMax, p._lock) = (price, money, true, Sprites.Get("UI_Icon_Lock")));
         row.AddComponent<TRow>();
     }
 }

@@ -157,7 +157,7 @@ public static class StoreScreenBuilder
         var priceText = HudParts.Number(price, "0", 52f);
         var shortOf = UiParts.Rect("txtShort", upgrade.Transform, Centre, new Vector2(0f, -62f), new Vector2(330f, 40f));
         var shortText = HudParts.Number(shortOf, "", UiParts.SmallestFontSize);
-        upgrade.AddComponent<PriceTag>(p => (p._txtPrice, p._imgMoney, p._txtShort) = (priceText, moneyIcon, shortText));
+        upgrade.AddComponent<PriceTag>(p => (p._txtPrice, p._imgMoney, p._txtShort, p._lock) = (priceText, moneyIcon, shortText, Sprites.Get("UI_Icon_Lock")));
         row.AddComponent<BtnWeaponStore>();
     }
 
