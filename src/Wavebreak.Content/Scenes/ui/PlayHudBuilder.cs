@@ -73,7 +73,7 @@ public static class PlayHudBuilder
         var caption = UiParts.Rect("txtLevelCaption", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(-54f, 2f), new Vector2(160f, 60f));
         UiParts.Label(caption, "Level", 40f, TextAnchor.MiddleRight);
         // The run's level, named as the side panel names it.
-        var run = UiParts.Rect("txtRunCaption", root.Transform, new Vector2(0f, 0.5f), new Vector2(70f, 2f), new Vector2(110f, 56f));
+        var run = UiParts.Rect("txtRunCaption", root.Transform, new Vector2(0f, 0.5f), new Vector2(88f, 2f), new Vector2(110f, 56f));
         UiParts.Label(run, "RUN", UiParts.SmallestFontSize, TextAnchor.MiddleLeft);
         var level = UiParts.Rect("txtLevelCurrent", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(96f, 2f), new Vector2(120f, 60f));
         UiParts.Label(level, "1", 44f, TextAnchor.MiddleLeft);
