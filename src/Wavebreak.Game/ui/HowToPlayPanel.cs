@@ -51,16 +51,11 @@ public class HowToPlayPanel : BaseBehaviour
     public static string Controls(GameSettings settings, bool pad)
     {
         string Names(params InputAction[] actions) =>
-            string.Join(" ", actions.Select(a => Bound(settings, a, pad)).Where(n => n.Length > 0).Distinct());
+            string.Join(" ", actions.Select(a => InputBindings.Named(settings, a, pad)).Where(n => n.Length > 0).Distinct());
         var move = pad ? "left stick or " + Names(InputAction.Up, InputAction.Left, InputAction.Down, InputAction.Right)
             : Names(InputAction.Up, InputAction.Left, InputAction.Down, InputAction.Right);
         return $"Move: {move}\n" +
                $"Fire: {Names(InputAction.Fire)}\nPause: {Names(InputAction.Pause)}\n" +
                $"Choose: {Names(InputAction.Submit)}   Back: {Names(InputAction.Cancel)}";
     }
-
-    private static string Bound(GameSettings settings, InputAction action, bool pad) =>
-        InputBindings.Of(settings, action).FirstOrDefault(b => b.StartsWith("Pad ", StringComparison.Ordinal) == pad) is { } name
-            ? (pad ? name["Pad ".Length..] : name)
-            : "";
 }
