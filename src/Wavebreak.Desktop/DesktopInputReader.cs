@@ -48,6 +48,19 @@ public sealed class DesktopInputReader(IInputSource source)
         input.ActionsPressed = pressed | (held & ~heldBefore);
         heldBefore = held;
         input.Aim = Pad < 0 ? Vector2.Zero : DesktopInput.Stick(source.PadAxis(Pad, GamepadAxis.RightX), source.PadAxis(Pad, GamepadAxis.RightY));
+        NoteDevice(input, pressed, stick);
+    }
+
+    /// <summary>A press only a pad gives, or a stick pushed, is the pad's; any other press the keyboard's.</summary>
+    private void NoteDevice(InputState input, int pressed, Vector2 stick)
+    {
+        if (pressed == 0 && stick == Vector2.Zero && input.Aim == Vector2.Zero)
+        {
+            return;
+        }
+
+        var keys = Pad < 0 ? pressed : Map.Read(source, -1).Pressed;
+        input.LastDevice = (pressed & ~keys) != 0 || stick != Vector2.Zero || input.Aim != Vector2.Zero ? InputDevice.Pad : InputDevice.Keyboard;
     }
 
     private void Capture(InputAction action)

@@ -134,7 +134,7 @@ public sealed class FramePainter : IDisposable
             return;
         }
 
-        item.Flash = Wavebreak.Engine.Color.ToByte(flash);
+        item.Flash = Wavebreak.Engine.Color.ToByte(flash * Settings.Current.FlashShare);
         world.Add(item);
     }
 

@@ -161,6 +161,7 @@ public sealed partial class RaylibBackend : IBackend
                 mouse, Area.Contains(mouse), out var touch))
         {
             input.AddTouch(touch);
+            input.LastDevice = InputDevice.Mouse;
         }
 
         // A pointer that left the window rests nowhere, so no button stays lit under where it went out.

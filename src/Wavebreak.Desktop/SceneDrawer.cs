@@ -220,7 +220,7 @@ public sealed class SceneDrawer : IFrameDrawer
         }
 
         var unitScale = space.UnitsToPixels * MathF.Abs(rect.LossyScale.Y);
-        var size = text.FontSize * unitScale;
+        var size = text.DrawnFontSize * unitScale;
         if (size < 1f)
         {
             return;

@@ -11,7 +11,7 @@ namespace Wavebreak.Content;
 /// </summary>
 internal static class ArenaArt
 {
-    private static readonly SKColor Ground = new(0x5E, 0x7A, 0x5A);
+    public static readonly SKColor Ground = new(0x5E, 0x7A, 0x5A);
     private static readonly SKColor Stone = new(0x6E, 0x66, 0x7A);
 
     public static void AddTo(ArtCatalog catalog)

@@ -21,14 +21,29 @@ internal static class ArtPalette
     public static readonly SKColor WarmPink = new(0xF7, 0x8F, 0xB3);
     public static readonly SKColor Charcoal = new(0x3A, 0x33, 0x42);
 
-    // Enemies by rank: Low, Middle, High.
-    public static readonly SKColor[] LowBody = [new(0x7C, 0xC8, 0x4E), new(0x4F, 0xB8, 0x8A), new(0x9C, 0xD3, 0x2A)];
-    public static readonly SKColor[] MiddleBody = [new(0x9B, 0x6B, 0xD6), new(0x7E, 0x5B, 0xE0), new(0xB8, 0x5C, 0xC8)];
-    public static readonly SKColor[] HighBody = [new(0xE0, 0x3E, 0x3E), new(0xC8, 0x30, 0x52), new(0xF0, 0x55, 0x28)];
+    // Enemies by rank: Low, Middle, High. Each reads against the arena's ground by luminance, not only by hue
+    // (at least twice as light or as dark, measured on the drawn sprites): light slimes, dark bats and imps.
+    public static readonly SKColor[] LowBody = [new(0x96, 0xE0, 0x64), new(0x74, 0xE0, 0xAA), new(0xB4, 0xEC, 0x3C)];
+    public static readonly SKColor[] MiddleBody = [new(0x6A, 0x3C, 0xA8), new(0x5C, 0x40, 0xB0), new(0x80, 0x38, 0x90)];
+    public static readonly SKColor[] HighBody = [new(0x9A, 0x1E, 0x1E), new(0xC8, 0x30, 0x52), new(0xF0, 0x55, 0x28)];
 
     // Bosses: the rank colours, darker.
     public static readonly SKColor[] BossBody =
-        [new(0x2F, 0x6B, 0x2A), new(0x4A, 0x2C, 0x7A), new(0x8A, 0x1C, 0x22), new(0x2A, 0x22, 0x30)];
+        [new(0x1E, 0x4A, 0x1A), new(0x4A, 0x2C, 0x7A), new(0x8A, 0x1C, 0x22), new(0x2A, 0x22, 0x30)];
+
+    /// <summary>Relative luminance (sRGB, 0 black to 1 white).</summary>
+    public static double Luminance(SKColor c)
+    {
+        static double Linear(byte v) => v / 255.0 <= 0.04045 ? v / 255.0 / 12.92 : Math.Pow(((v / 255.0) + 0.055) / 1.055, 2.4);
+        return (0.2126 * Linear(c.Red)) + (0.7152 * Linear(c.Green)) + (0.0722 * Linear(c.Blue));
+    }
+
+    /// <summary>The contrast ratio of two colours by luminance: 1 (the same) to 21 (black on white).</summary>
+    public static double Contrast(SKColor a, SKColor b)
+    {
+        var (la, lb) = (Luminance(a), Luminance(b));
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
 
     public static readonly SKColor BossGlow = new(0xFF, 0xE0, 0x4A);
 

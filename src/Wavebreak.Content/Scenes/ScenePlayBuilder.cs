@@ -90,6 +90,7 @@ public static class ScenePlayBuilder
         RunScreensBuilder.Build();
         StoreScreenBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+        GuideBuilder.Build();
     }
 
     private static void BuildSpawnPoints()

@@ -28,6 +28,8 @@ public static class Input
     /// <summary>The window lost the focus this frame.</summary>
     public static bool FocusLost => State.FocusLost;
 
+    public static InputDevice LastDevice => State.LastDevice;
+
     /// <summary>A key or button bound to <paramref name="action"/> is held.</summary>
     public static bool GetAction(InputAction action) => State.IsHeld(action);
 

@@ -23,6 +23,14 @@ public static class InputBindings
         _ => [],
     };
 
+    /// <summary>The first key (or, for <paramref name="pad"/>, pad button without its "Pad " prefix) bound to <paramref name="action"/>; "" when none.</summary>
+    public static string Named(GameSettings settings, InputAction action, bool pad) =>
+        Of(settings, action).FirstOrDefault(b => b.StartsWith(PadPrefix, StringComparison.Ordinal) == pad) is { } name
+            ? (pad ? name[PadPrefix.Length..] : name)
+            : "";
+
+    private const string PadPrefix = "Pad ";
+
     /// <summary>The settings' bindings of <paramref name="action"/>, or its defaults when the settings name none.</summary>
     public static IReadOnlyList<string> Of(GameSettings settings, InputAction action) =>
         settings.Bindings.TryGetValue(action.ToString(), out var names) && names.Count > 0 ? names : Defaults(action);

@@ -34,6 +34,9 @@ public sealed class InputState
     /// <summary>The window lost the keyboard focus this frame.</summary>
     public bool FocusLost { get; set; }
 
+    /// <summary>The device of the last press or move, kept until another one is used; it only steers prompts.</summary>
+    public InputDevice LastDevice { get; set; }
+
     public Touch GetTouch(int index) =>
         index < TouchCount ? touches[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
@@ -70,5 +73,6 @@ public sealed class InputState
         ActionsPressed = other.ActionsPressed;
         Aim = other.Aim;
         FocusLost = other.FocusLost;
+        LastDevice = other.LastDevice;
     }
 }

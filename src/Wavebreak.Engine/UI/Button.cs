@@ -49,6 +49,26 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
 
     public bool IsPressed => pressed;
 
+    /// <summary>
+    /// Looks disabled while it still clicks: for a button whose press would only bring a refusal notice, so the
+    /// player sees it before pressing and still hears why when pressing.
+    /// </summary>
+    public bool LooksDisabled
+    {
+        get => looksDisabled;
+        set
+        {
+            if (looksDisabled != value)
+            {
+                looksDisabled = value;
+                ApplyTint();
+            }
+        }
+    }
+
+    [NonSerialized]
+    private bool looksDisabled;
+
     /// <summary>The pointer rests over this button; the event system keeps it current.</summary>
     public bool IsHovered => hovered;
 
@@ -113,7 +133,7 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
             return;
         }
 
-        TargetGraphic.Tint = !interactable ? DisabledColor : pressed ? PressedColor : NormalColor;
+        TargetGraphic.Tint = !interactable || looksDisabled ? DisabledColor : pressed ? PressedColor : NormalColor;
         TargetGraphic.Highlight = interactable && hovered && !pressed ? HoverHighlight : 0f;
     }
 }

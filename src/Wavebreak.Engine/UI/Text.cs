@@ -87,7 +87,53 @@ public class Text : Graphic
     /// <summary>Shadow offset in canvas units (y up, so a drop shadow has a negative y).</summary>
     public Vector2 ShadowOffset { get; set; } = new(2f, -2f);
 
-    /// <summary>The size the content needs, wrapped at the rectangle's width when word wrap is on.</summary>
+    /// <summary>The size the content needs at <see cref="DrawnFontSize"/>, wrapped at the rectangle's width when word wrap is on.</summary>
     public Vector2 PreferredSize =>
-        Measurer.Measure(Content, FontSize, Bold, WordWrap && RectTransform != null ? RectTransform.Size.X : 0f);
+        Measurer.Measure(Content, DrawnFontSize, Bold, WordWrap && RectTransform != null ? RectTransform.Size.X : 0f);
+
+    /// <summary>Steps from the scaled size down to <see cref="FontSize"/> while looking for one that fits.</summary>
+    private const int FitSteps = 10;
+
+    [NonSerialized]
+    private (string? Content, float FontSize, float Scale, Vector2 Box, float Drawn) fit;
+
+    /// <summary>
+    /// The size the label is drawn and measured at: <see cref="FontSize"/> times the player's text scale, but no
+    /// larger than lets the content (wrapped, when it wraps) fit the label's rectangle, and never smaller than
+    /// <see cref="FontSize"/>. At a scale of 1 it is <see cref="FontSize"/>; otherwise it is worked out again only
+    /// when the content, the size, the scale or the rectangle change.
+    /// </summary>
+    public float DrawnFontSize
+    {
+        get
+        {
+            var scale = Settings.Current.TextScale;
+            if (scale <= 1f || RectTransform is not { } rect)
+            {
+                return FontSize;
+            }
+
+            var content = Content;
+            var box = rect.Size;
+            if (ReferenceEquals(fit.Content, content) && fit.FontSize == FontSize && fit.Scale == scale && fit.Box == box)
+            {
+                return fit.Drawn;
+            }
+
+            var drawn = FontSize;
+            for (var step = FitSteps; step > 0; step--)
+            {
+                var size = FontSize * (1f + ((scale - 1f) * step / FitSteps));
+                var need = Measurer.Measure(content, size, Bold, WordWrap ? box.X : 0f);
+                if (need.X <= box.X + 0.5f && need.Y <= box.Y + 0.5f)
+                {
+                    drawn = size;
+                    break;
+                }
+            }
+
+            fit = (content, FontSize, scale, box, drawn);
+            return drawn;
+        }
+    }
 }

@@ -38,12 +38,30 @@ public static class CalculateWeapon
         return MathF.Truncate(weapon.Base_Damage * levelFound * GetNumberSO(weapon) * 0.5f);
     }
 
+    /// <summary>
+    /// The next upgrade of <paramref name="piece"/>, priced through <paramref name="pricedBy"/> (the piece itself
+    /// for a weapon, the weapon of the same number for armor, gloves and boots) with the piece's own diamond level.
+    /// Without a weapon to price it by, the price is 0: nothing is sold for free, so it cannot be bought.
+    /// </summary>
+    public static UpgradeOffer NextUpgrade(BackPackEquipment piece, WeaponInfSO? pricedBy)
+    {
+        var atMax = piece.Level_Current >= piece.LevelMax;
+        var level = atMax ? piece.LevelMax : piece.Level_Current + 1;
+        var price = pricedBy == null ? 0 : CalculatePriceUpLevelWeaponOrEquip(pricedBy, level, piece.Level_Use_Diamond);
+        return new UpgradeOffer(level, price,
+            GetItemCodeUnitMoneyToUpWeapon(level, piece.Level_Use_Diamond), atMax);
+    }
+
+    public static UpgradeOffer NextUpgrade(WeaponInfSO weapon) => NextUpgrade(weapon, weapon);
+
+    public static Color ColorOf(ItemCode currency) => currency == ItemCode.DiamondOre ? ColorDiamond : ColorGold;
+
     /// <summary>The level equal to the diamond level is the first one paid in diamonds.</summary>
     public static ItemCode GetItemCodeUnitMoneyToUpWeapon(int levelNext, int levelUseDM) =>
         levelNext < levelUseDM ? ItemCode.GoldOre : ItemCode.DiamondOre;
 
     public static Color GetColorEquivalentLevel(WeaponInfSO weapon, int levelFind) =>
-        levelFind < weapon.Level_Use_Diamond ? ColorGold : ColorDiamond;
+        ColorOf(GetItemCodeUnitMoneyToUpWeapon(levelFind, weapon.Level_Use_Diamond));
 
     public static int GetNumberSO(WeaponInfSO weapon) => RecordNaming.GetNumber(weapon.Name);
 

@@ -12,8 +12,8 @@ public class CameraShake : BaseBehaviour, ILateUpdate
 {
     private static readonly InstanceSlot<CameraShake> Slot = new();
 
-    /// <summary>The player's setting; off, explosions leave the camera still.</summary>
-    public static bool ScreenShake { get; set; } = true;
+    /// <summary>The share of <see cref="_amplitude"/> a low shake reaches.</summary>
+    public const float LowShare = 0.4f;
 
     /// <summary>World units at strength 1.</summary>
     public float _amplitude = 0.06f;
@@ -40,10 +40,18 @@ public class CameraShake : BaseBehaviour, ILateUpdate
         rest = Transform.LocalPosition;
     }
 
+    /// <summary>The player's setting as a share of the full shake; off, explosions leave the camera still.</summary>
+    public static float Share => Settings.Current.ScreenShake switch
+    {
+        ShakeStrength.Off => 0f,
+        ShakeStrength.Low => LowShare,
+        _ => 1f,
+    };
+
     /// <summary>A stronger blast during a shake takes over; a weaker one adds nothing.</summary>
     public virtual void Shake(float power = 1f)
     {
-        if (!ScreenShake || _duration <= 0f)
+        if (Share <= 0f || _duration <= 0f)
         {
             return;
         }
@@ -63,7 +71,8 @@ public class CameraShake : BaseBehaviour, ILateUpdate
         }
 
         left -= Time.DeltaTime;
-        if (left <= 0f || !ScreenShake)
+        var share = Share;
+        if (left <= 0f || share <= 0f)
         {
             StopShake();
             return;
@@ -71,7 +80,7 @@ public class CameraShake : BaseBehaviour, ILateUpdate
 
         var t = (float)Time.TimeSinceLevelLoad;
         var fade = left / _duration;
-        var reach = _amplitude * strength * fade * fade;
+        var reach = _amplitude * share * strength * fade * fade;
         Transform.LocalPosition = rest + new Vector3(MathF.Sin(t * 97f) * reach, MathF.Cos(t * 83f) * reach, 0f);
     }
 

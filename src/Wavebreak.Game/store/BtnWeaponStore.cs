@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
 
-/// <summary>One store row: the weapon's picture, the damage and level it would reach and the price of reaching it.</summary>
+/// <summary>One store row: the weapon's picture and name, the damage and level it would reach and the price of reaching it.</summary>
 public class BtnWeaponStore : BaseButton
 {
     /// <summary>The picture is drawn at a slant; the record numbered 09 stands straight.</summary>
@@ -18,6 +18,8 @@ public class BtnWeaponStore : BaseButton
     public Text? _txtLevel;
     public Text? _txtPrice;
     public Image? _weaponMoneyUpgrade;
+    public Text? _txtName;
+    public PriceTag? _priceTag;
 
     public WeaponInfSO? WeaponInfSO => _weaponInfSO;
 
@@ -33,6 +35,8 @@ public class BtnWeaponStore : BaseButton
 
     public Image? ImageMoney => _weaponMoneyUpgrade;
 
+    public PriceTag? PriceTag => _priceTag;
+
     protected override void LoadComponents()
     {
         base.LoadComponents();
@@ -42,6 +46,8 @@ public class BtnWeaponStore : BaseButton
         LoadChild(ref _txtLevel, Transform, "WeaponUprade/TextLevel");
         LoadChild(ref _txtPrice, Transform, "WeaponUprade/TextPrice");
         LoadChild(ref _weaponMoneyUpgrade, Transform, "WeaponUprade/Image_Money");
+        LoadChild(ref _txtName, Transform, "txtName");
+        LoadChild(ref _priceTag, Transform, "WeaponUprade");
     }
 
     public virtual void SetDataForWeaponButton(WeaponInfSO weaponInfSO, int levelShow, Color32 colorTextLevel, float damageNext, int priceNext, Color colorNext, Sprite? imgMoney)
@@ -61,6 +67,7 @@ public class BtnWeaponStore : BaseButton
             _weaponDelegate.Transform.LocalEulerAngles = new Vector3(0f, 0f, angle);
         }
 
+        SetText(_txtName, weaponInfSO.NameEquipment, null);
         SetText(_txtDamage, damageNext.ToString(CultureInfo.CurrentCulture), null);
         SetText(_txtLevel, "LEV " + levelShow.ToString(CultureInfo.InvariantCulture), colorTextLevel);
         SetText(_txtPrice, priceNext.ToString(CultureInfo.InvariantCulture), colorNext);

@@ -7,6 +7,8 @@ public class ButtonSelectWeapon : BaseButton
 {
     public const int NoticeLevelZero = 1;
 
+    public override bool WouldRefuse() => StoreSelectOrUpgrade.Instance?.WeaponSelectedSO is { Level_Current: 0 };
+
     protected override void OnClick()
     {
         var panel = StoreSelectOrUpgrade.Instance;

@@ -38,9 +38,8 @@ public class StoreUpgradeWeapon : BaseBehaviour
             return;
         }
 
-        var levelNext = weaponInfSO.Level_Current + 1;
-        var price = CalculateWeapon.CalculatePriceUpLevelWeaponOrEquip(weaponInfSO, levelNext, weaponInfSO.Level_Use_Diamond);
-        if (!UpgradeEQuipment(levelNext, weaponInfSO.Level_Use_Diamond, price))
+        var offer = CalculateWeapon.NextUpgrade(weaponInfSO);
+        if (!UpgradeEQuipment(offer.Level, weaponInfSO.Level_Use_Diamond, offer.Price))
         {
             return;
         }

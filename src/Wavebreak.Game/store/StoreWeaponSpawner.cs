@@ -52,13 +52,12 @@ public class StoreWeaponSpawner : RecordRowSpawner
             return;
         }
 
-        var levelShow = Math.Min(weaponInfSO.Level_Current + 1, weaponInfSO.LevelMax);
+        var offer = CalculateWeapon.NextUpgrade(weaponInfSO);
+        var levelShow = offer.Level;
         var colorTextLevel = levelShow < StoreColors.GoldLevel ? Color32.White : CalculateWeapon.ColorGold.ToBytes();
         var damageNext = CalculateWeapon.CalculateDamageEquivalentLevel(weaponInfSO, levelShow);
-        var priceNext = CalculateWeapon.CalculatePriceUpLevelWeaponOrEquip(weaponInfSO, levelShow, weaponInfSO.Level_Use_Diamond);
-        var colorNext = CalculateWeapon.GetColorEquivalentLevel(weaponInfSO, levelShow);
-        var currency = levelShow < weaponInfSO.Level_Use_Diamond ? ItemCode.GoldOre : ItemCode.DiamondOre;
-        var imgMoney = MySystemCtrl.InstanceMySystemCtrl?.GetSpriteTypeMoneyByItemCode(currency);
-        button.SetDataForWeaponButton(weaponInfSO, levelShow, colorTextLevel, damageNext, priceNext, colorNext, imgMoney);
+        var imgMoney = MySystemCtrl.InstanceMySystemCtrl?.GetSpriteTypeMoneyByItemCode(offer.Currency);
+        button.SetDataForWeaponButton(weaponInfSO, levelShow, colorTextLevel, damageNext, offer.Price, CalculateWeapon.ColorOf(offer.Currency), imgMoney);
+        button.PriceTag?.Show(offer, imgMoney);
     }
 }

@@ -42,6 +42,9 @@ public class BaseButton : BaseBehaviour
     {
     }
 
+    /// <summary>Whether a press now would only bring a refusal notice; <see cref="RefusalLook"/> shows it.</summary>
+    public virtual bool WouldRefuse() => false;
+
     /// <summary>The clip this button's clicks play.</summary>
     protected virtual string GetClickClipName() => ClickClip;
 

@@ -4,7 +4,7 @@ namespace Wavebreak.Game;
 
 /// <summary>
 /// P and the pad's Start pause and resume as the pause panel's buttons do, and a window that loses the focus
-/// pauses the run. Only while the run's own screen or the pause panel holds the focus, and never over a
+/// pauses the run (unless the settings say not to). Only while the run's own screen or the pause panel holds the focus, and never over a
 /// pause something else set (the skill offer, the store question, the end of the run).
 /// </summary>
 public class PauseHotkeys : BaseBehaviour, IUpdate
@@ -23,7 +23,7 @@ public class PauseHotkeys : BaseBehaviour, IUpdate
         {
             TogglePause();
         }
-        else if (Input.FocusLost)
+        else if (Input.FocusLost && Settings.Current.PauseOnFocusLoss)
         {
             PauseIfRunning();
         }

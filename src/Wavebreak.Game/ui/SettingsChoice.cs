@@ -13,4 +13,11 @@ public enum SettingsChoice
     FullScreen = 7,
     Rebind = 8,
     ResetKeys = 9,
+    ScreenShake = 10,
+    ReduceFlashes = 11,
+    DamageNumbers = 12,
+    TextScaleDown = 13,
+    TextScaleUp = 14,
+    ColourAssist = 15,
+    PauseOnFocusLoss = 16,
 }

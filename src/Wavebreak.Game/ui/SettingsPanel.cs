@@ -1,21 +1,20 @@
-using System.Globalization;
 using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
 
 /// <summary>
-/// The settings panel, a modal any scene can carry: music and effects volume, mute, full screen, and the
-/// bindings of the game's actions (a row waits for the next key or pad button). Every change is saved at
+/// The settings panel, a modal any scene can carry: music and effects volume, mute, full screen, the
+/// bindings of the game's actions (a row waits for the next key or pad button) and the comfort settings. Every change is saved at
 /// once through <see cref="Settings.Changed"/>; the window, the input map and the sound pick it up at their
 /// next frame. Its buttons' values are shown again whenever the settings change.
 /// </summary>
 public class SettingsPanel : BaseBehaviour, IUpdate
 {
-    public const float VolumeStep = 0.1f;
-
     public Text? _txtMusic;
 
     public Text? _txtEffects;
+
+    public Text? _txtTextScale;
 
     public List<SettingsButton> _buttons = [];
 
@@ -32,6 +31,7 @@ public class SettingsPanel : BaseBehaviour, IUpdate
         base.LoadComponents();
         LoadChild(ref _txtMusic, Transform, "imgBoard/rowMusic/txtValue");
         LoadChild(ref _txtEffects, Transform, "imgBoard/rowEffects/txtValue");
+        LoadChild(ref _txtTextScale, Transform, "imgBoard/rowTextScale/txtValue");
         if (_buttons.Count == 0)
         {
             SceneObject.GetComponentsInChildren(_buttons, includeInactive: true);
@@ -58,37 +58,31 @@ public class SettingsPanel : BaseBehaviour, IUpdate
 
     public virtual void Choose(SettingsChoice choice, InputAction action)
     {
-        var settings = Settings.Current;
         switch (choice)
         {
             case SettingsChoice.Open:
                 SceneObject.SetActive(true);
-                return;
+                break;
             case SettingsChoice.Close:
                 Settings.Capturing = null;
                 SceneObject.SetActive(false);
-                return;
+                break;
             case SettingsChoice.Rebind:
                 Settings.Capturing = action;
-                return;
-            case SettingsChoice.MusicDown or SettingsChoice.MusicUp:
-                settings.MusicVolume = Step(settings.MusicVolume, choice == SettingsChoice.MusicUp);
                 break;
-            case SettingsChoice.EffectsDown or SettingsChoice.EffectsUp:
-                settings.EffectsVolume = Step(settings.EffectsVolume, choice == SettingsChoice.EffectsUp);
-                break;
-            case SettingsChoice.Mute:
-                settings.Mute = !settings.Mute;
-                break;
-            case SettingsChoice.FullScreen:
-                settings.FullScreen = !settings.FullScreen;
-                break;
-            case SettingsChoice.ResetKeys:
-                settings.Bindings.Clear();
+            default:
+                if (SettingsChanges.Table.TryGetValue(choice, out var change))
+                {
+                    change.Apply(Settings.Current);
+                    Settings.Changed();
+                }
+                else
+                {
+                    Log.Error($"{nameof(SettingsPanel)} on {SceneObject.Path}: no change for {choice}");
+                }
+
                 break;
         }
-
-        Settings.Changed();
     }
 
     /// <summary>What a button shows for the settings as they are now.</summary>
@@ -97,19 +91,18 @@ public class SettingsPanel : BaseBehaviour, IUpdate
         var settings = Settings.Current;
         return choice switch
         {
-            SettingsChoice.Mute => settings.Mute ? "On" : "Off",
-            SettingsChoice.FullScreen => settings.FullScreen ? "On" : "Off",
             SettingsChoice.Rebind when Settings.Capturing == action => "Press a key…",
             SettingsChoice.Rebind => string.Join(" / ", InputBindings.Of(settings, action).Take(2)),
-            _ => "",
+            _ => SettingsChanges.Table.TryGetValue(choice, out var change) && change.Show != null ? change.Show(settings) : "",
         };
     }
 
     protected virtual void ShowValues()
     {
         var settings = Settings.Current;
-        ShowText(_txtMusic, Percent(settings.MusicVolume));
-        ShowText(_txtEffects, Percent(settings.EffectsVolume));
+        ShowText(_txtMusic, SettingsChanges.Percent(settings.MusicVolume));
+        ShowText(_txtEffects, SettingsChanges.Percent(settings.EffectsVolume));
+        ShowText(_txtTextScale, SettingsChanges.Percent(settings.TextScale));
         foreach (var button in _buttons)
         {
             if (button.TextValue is { } text)
@@ -126,10 +119,4 @@ public class SettingsPanel : BaseBehaviour, IUpdate
             text.Content = content;
         }
     }
-
-    private static float Step(float volume, bool up) =>
-        MathF.Round(Math.Clamp(volume + (up ? VolumeStep : -VolumeStep), 0f, 1f) * 10f) / 10f;
-
-    private static string Percent(float volume) =>
-        ((int)MathF.Round(Math.Clamp(volume, 0f, 1f) * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
 }

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Wavebreak.Engine;
 
 namespace Wavebreak.Game;
 
 /// <summary>
 /// The pool of floating numbers shown over hit and healed actors. A new number takes a free spot near the
 /// actor, so a burst of hits on one spot (or on a packed crowd) spreads out instead of printing over itself.
+/// With damage numbers turned off in the settings it hands out none; the hits land all the same.
 /// </summary>
 public class TextDropSpawner : Spawner
 {
@@ -33,6 +35,9 @@ public class TextDropSpawner : Spawner
         base.Awake();
         Slot.Register(this);
     }
+
+    public override Transform? Spawn(string prefabName, Vector3 spawnPos, Quaternion rotation) =>
+        Settings.Current.DamageNumbers ? base.Spawn(prefabName, spawnPos, rotation) : null;
 
     /// <summary>The first spot near <paramref name="origin"/> that no live number covers, else the least covered one.</summary>
     public virtual Vector3 GetSpreadPosition(Vector3 origin)

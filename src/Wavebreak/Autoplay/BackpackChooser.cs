@@ -93,11 +93,10 @@ public sealed class BackpackChooser(BackpackPolicy? policy = null) : IAutoplayCh
                 continue;
             }
 
-            var next = piece.Level_Current + 1;
-            var price = piece is WeaponInfSO weapon
-                ? CalculateWeapon.CalculatePriceUpLevelWeaponOrEquip(weapon, next, weapon.Level_Use_Diamond)
-                : MyEquipmentUpgrade.InstanceMyEquip?.GetCostToUpgrade(piece.Name, next, piece.Level_Use_Diamond) ?? 0;
-            var currency = CalculateWeapon.GetItemCodeUnitMoneyToUpWeapon(next, piece.Level_Use_Diamond);
+            var offer = piece is WeaponInfSO weapon
+                ? CalculateWeapon.NextUpgrade(weapon)
+                : MyEquipmentUpgrade.InstanceMyEquip?.GetNextUpgrade(piece) ?? default;
+            var (price, currency) = (offer.Cost, offer.Currency);
             var purse = profile.GetMoneysItemByItemCode(currency)?.Count ?? 0;
             if (price > 0)
             {

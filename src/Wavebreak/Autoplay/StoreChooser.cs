@@ -181,14 +181,8 @@ public sealed class StoreChooser : IAutoplayChooser, IAutoplayGoal
 
     private static bool CanUpgrade(GameController game, WeaponInfSO weapon)
     {
-        if (weapon.Level_Current >= weapon.LevelMax)
-        {
-            return false;
-        }
-
-        var next = weapon.Level_Current + 1;
-        var price = CalculateWeapon.CalculatePriceUpLevelWeaponOrEquip(weapon, next, weapon.Level_Use_Diamond);
-        return game.GetMoneyFromCurrentPlayer(CalculateWeapon.GetItemCodeUnitMoneyToUpWeapon(next, weapon.Level_Use_Diamond)) >= price;
+        var offer = CalculateWeapon.NextUpgrade(weapon);
+        return !offer.AtMax && game.GetMoneyFromCurrentPlayer(offer.Currency) >= offer.Price;
     }
 
     /// <summary>The weapon's row, scrolled into the list's view first as a player would.</summary>

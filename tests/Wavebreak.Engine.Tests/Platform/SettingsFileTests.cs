@@ -38,6 +38,57 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Empty(log.Entries);
     }
 
+    [Fact]
+    public void TheComfortSettingsAreWrittenAndReadBack()
+    {
+        var file = new SettingsFile(FilePath);
+        var settings = new GameSettings
+        {
+            ScreenShake = ShakeStrength.Low, ReduceFlashes = true, DamageNumbers = false, TextScale = 1.3f,
+            ColourAssist = true, PauseOnFocusLoss = false,
+        };
+
+        Assert.True(file.Save(settings));
+        var text = File.ReadAllText(FilePath);
+        var read = file.Load();
+
+        Assert.Contains("\"ScreenShake\": \"Low\"", text);
+        Assert.Contains("\"TextScale\": 1.3", text);
+        Assert.Equal((ShakeStrength.Low, true, false, 1.3f, true, false),
+            (read.ScreenShake, read.ReduceFlashes, read.DamageNumbers, read.TextScale, read.ColourAssist, read.PauseOnFocusLoss));
+        Assert.Empty(log.Entries);
+    }
+
+    /// <summary>A bad comfort value costs only itself: the others are read, the file stays where it is.</summary>
+    [Theory]
+    [InlineData("\"ScreenShake\": \"Wild\"")]
+    [InlineData("\"ScreenShake\": 1")]
+    [InlineData("\"ScreenShake\": \"7\"")]
+    [InlineData("\"ReduceFlashes\": \"yes\"")]
+    [InlineData("\"DamageNumbers\": 0")]
+    [InlineData("\"TextScale\": 1.6")]
+    [InlineData("\"TextScale\": 0.9")]
+    [InlineData("\"TextScale\": \"big\"")]
+    [InlineData("\"ColourAssist\": null")]
+    [InlineData("\"PauseOnFocusLoss\": {}")]
+    public void ABadComfortValueGetsOneWarningAndItsDefault(string entry)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        var content = "{\"MusicVolume\": 0.3, " + entry + ", \"Mute\": true}";
+        File.WriteAllText(FilePath, content);
+
+        var read = new SettingsFile(FilePath).Load();
+
+        var defaults = new GameSettings();
+        Assert.Equal((defaults.ScreenShake, defaults.ReduceFlashes, defaults.DamageNumbers, defaults.TextScale, defaults.ColourAssist, defaults.PauseOnFocusLoss),
+            (read.ScreenShake, read.ReduceFlashes, read.DamageNumbers, read.TextScale, read.ColourAssist, read.PauseOnFocusLoss));
+        Assert.Equal((0.3f, true), (read.MusicVolume, read.Mute));
+        Assert.Equal(content, File.ReadAllText(FilePath));
+        var line = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains(entry[1..entry.IndexOf('"', 1)], line.Message);
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("{\"MusicVolume\": \"loud\"}")]

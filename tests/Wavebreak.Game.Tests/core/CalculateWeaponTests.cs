@@ -69,6 +69,27 @@ public sealed class CalculateWeaponTests
         Assert.Equal(expected, CalculateWeapon.CalculateDamageEquivalentLevel(weapon, level));
     }
 
+    /// <summary>A piece at a level (its own diamond level 10, maximum 20), priced by the sword numbered 5: the offer it gets.</summary>
+    [Theory]
+    [InlineData(3, 4, 3200, ItemCode.GoldOre, false)]
+    [InlineData(9, 10, 2000, ItemCode.DiamondOre, false)] // the diamond level itself is paid in diamonds, at the diamond factor
+    [InlineData(19, 20, 4000, ItemCode.DiamondOre, false)]
+    [InlineData(20, 20, 4000, ItemCode.DiamondOre, true)] // at the maximum it names the maximum and costs nothing
+    public void TheNextUpgradeNamesItsLevelPriceAndCurrency(int level, int next, int price, ItemCode currency, bool atMax)
+    {
+        var boots = new BootsInfoSO { Name = "Boots_05", Level_Current = level, LevelMax = 20, Level_Use_Diamond = 10 };
+        var sword = Weapon(5, ObjCode.Sword);
+        sword.Level_Use_Diamond = 2; // the piece's own diamond level counts, not its pricing weapon's
+
+        var offer = CalculateWeapon.NextUpgrade(boots, sword);
+
+        Assert.Equal(new UpgradeOffer(next, price, currency, atMax), offer);
+        Assert.Equal(atMax ? 0 : price, offer.Cost);
+        Assert.False(offer.AffordableWith(price - 1));
+        Assert.Equal(!atMax, offer.AffordableWith(price));
+        Assert.Equal(0, CalculateWeapon.NextUpgrade(boots, null).Price);
+    }
+
     private static WeaponInfSO Weapon(int number, ObjCode family) =>
         new() { Name = RecordNaming.NameWithNumber("Weapon_", number), ObjCode = family, LevelMax = 20, Level_Use_Diamond = 10 };
 }

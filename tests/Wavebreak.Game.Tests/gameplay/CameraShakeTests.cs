@@ -5,13 +5,15 @@ namespace Wavebreak.Game.Tests;
 [Collection(EngineCollection.Name)]
 public sealed class CameraShakeTests
 {
+    /// <summary>The setting, and the farthest the camera may get from rest as a share of the amplitude (x and y each).</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AShakeMovesOnlyTheCameraInItsHolderAndReturnsItToRest(bool setting)
+    [InlineData(ShakeStrength.Full, 0.5f, 1f)]
+    [InlineData(ShakeStrength.Low, 0.1f, CameraShake.LowShare)]
+    [InlineData(ShakeStrength.Off, 0f, 0f)]
+    public void AShakeMovesOnlyTheCameraInItsHolderAsFarAsTheSettingAllowsAndReturnsItToRest(ShakeStrength setting, float least, float most)
     {
-        var previous = CameraShake.ScreenShake;
-        CameraShake.ScreenShake = setting;
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { ScreenShake = setting }, null);
         try
         {
             using var fx = new EngineFixture();
@@ -32,18 +34,18 @@ public sealed class CameraShakeTests
             for (var i = 0; i < 6; i++)
             {
                 fx.Host.Frame();
-                moved = MathF.Max(moved, Vector3.Distance(shake.Transform.LocalPosition, rest));
+                var offset = shake.Transform.LocalPosition - rest;
+                moved = MathF.Max(moved, MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Y)));
             }
 
             fx.Host.RunSeconds(0.5f);
-            Assert.Equal(setting, moved > 0.005f);
-            Assert.InRange(moved, 0f, shake._amplitude);
+            Assert.InRange(moved, shake._amplitude * least, shake._amplitude * most);
             Assert.Equal(rest, shake.Transform.LocalPosition);
             Assert.Equal(new Vector3(1f, 0.5f, 0f), holder.Transform.Position);
         }
         finally
         {
-            CameraShake.ScreenShake = previous;
+            Settings.Use(previous.Current, previous.File);
         }
     }
 }

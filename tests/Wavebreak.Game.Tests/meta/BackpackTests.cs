@@ -144,6 +144,76 @@ public sealed class BackpackTests : IDisposable
         Assert.Same(Sprites.Get(currency), content.Find("TabGradeSkills_Equip/GradeSkill_CostUpgrade/imgTypeMoney")!.SceneObject.GetComponent<Image>()!.Sprite);
     }
 
+    /// <summary>A piece's level and the gold in the purse: whether Upgrade and Select look disabled, a press being bound to be refused.</summary>
+    [Theory]
+    [InlineData("Armor_01", 1, 80, false, false)]
+    [InlineData("Armor_01", 1, 79, true, false)]
+    [InlineData("Armor_01", 20, 9999, true, false)]
+    [InlineData("Armor_02", 0, 9999, false, true)]
+    public void UpgradeAndSelectLookDisabledWhileAPressWouldOnlyBeRefused(string piece, int level, int gold, bool upgradeOff, bool selectOff)
+    {
+        fx.Piece<ArmorInfoSO>(piece).Level_Current = level;
+        fx.Open();
+        if (level == 0)
+        {
+            fx.Tap(Scene.Find("Tabs")!.Transform.Find("btnNotUpgraded")!);
+        }
+
+        fx.Tap(fx.Row(piece));
+        fx.Money(ItemCode.GoldOre).Count = gold;
+        fx.Engine.Host.Frame();
+        var content = fx.Content(1);
+        var upgrade = content.Find("btnUpgrade")!.SceneObject.GetComponent<Button>()!;
+        var select = content.Find("btnSelect")!.SceneObject.GetComponent<Button>()!;
+
+        Assert.Equal((upgradeOff, selectOff), (upgrade.LooksDisabled, select.LooksDisabled));
+        Assert.NotEqual(upgradeOff, upgrade.TargetGraphic!.Tint == upgrade.NormalColor);
+        fx.Tap((selectOff ? select : upgrade).Transform);
+        if (upgradeOff || selectOff)
+        {
+            Assert.StartsWith(selectOff ? "The equipment level is at level 0" : level == 20 ? "The Level of your equipment" : "You do not have enough money", fx.Notice);
+        }
+
+        // The look follows the purse, whatever pays it next.
+        fx.Money(ItemCode.GoldOre).Count = gold < 9999 ? 9999 : 0;
+        fx.Engine.Host.Frame();
+        Assert.Equal(level == 20 || gold == 9999, upgrade.LooksDisabled);
+    }
+
+    /// <summary>
+    /// A tile names its piece and shows the next level's price, greyed while the purse cannot pay it; with colour
+    /// assist a short purse also shows a lock in place of the coin, so it is not told by colour alone.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 80, "80", false, false, "GoldOre")]
+    [InlineData(1, 79, "80", true, false, "GoldOre")]
+    [InlineData(20, 9999, "MAX", true, false, "DiamondOre")]
+    [InlineData(1, 80, "80", false, true, "GoldOre")]
+    [InlineData(1, 79, "80", true, true, "UI_Icon_Lock")]
+    public void ATileNamesItsPieceAndGreysThePriceThePurseCannotPay(int level, int gold, string price, bool greyed, bool assist, string icon)
+    {
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { ColourAssist = assist }, null);
+        using var restore = new Restore(() => Settings.Use(previous.Current, previous.File));
+        var armor = fx.Piece<ArmorInfoSO>("Armor_01");
+        armor.Level_Current = level;
+        fx.Open();
+        fx.Money(ItemCode.GoldOre).Count = gold;
+        fx.Engine.Host.Frame();
+        var tile = fx.Row("Armor_01");
+        var tag = tile.Find("PriceNext")!.SceneObject.GetComponent<PriceTag>()!;
+
+        Assert.Equal((armor.NameEquipment, price), (fx.Text(tile, "txtName"), fx.Text(tile, "PriceNext/txtPrice")));
+        Assert.Equal(greyed, tag.IsGreyed);
+        Assert.Equal(greyed ? PriceTag.Greyed : CalculateWeapon.ColorGold, tag._txtPrice!.Color);
+        Assert.Equal(icon, tag._imgMoney!.Sprite?.Name);
+    }
+
+    private sealed class Restore(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+
     [Fact]
     public void ANewNoticeCancelsTheHideAnEarlierOneScheduled()
     {

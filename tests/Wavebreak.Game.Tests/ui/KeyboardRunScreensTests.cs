@@ -59,23 +59,33 @@ public sealed class KeyboardRunScreensTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void LosingTheWindowFocusPausesARunningRunOnly(bool pausedBefore, bool shown)
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)] // the player chose to keep the run going
+    public void LosingTheWindowFocusPausesARunningRunOnly(bool pausedBefore, bool pauseOnFocusLoss, bool shown)
     {
-        scene.Run.PauseGame = pausedBefore;
-        Fx.Backend.LoseFocus();
-        Fx.Host.Frame();
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { PauseOnFocusLoss = pauseOnFocusLoss }, null);
+        try
+        {
+            scene.Run.PauseGame = pausedBefore;
+            Fx.Backend.LoseFocus();
+            Fx.Host.Frame();
 
-        Assert.Equal(shown, PanelShown);
-        Assert.True(scene.Run.PauseGame);
+            Assert.Equal(shown, PanelShown);
+            Assert.Equal(pausedBefore || shown, scene.Run.PauseGame);
+        }
+        finally
+        {
+            Settings.Use(previous.Current, previous.File);
+        }
     }
 
     [Fact]
     public void ThePausePanelsButtonsAreReachedAndPressedFromTheKeyboard()
     {
         Key(InputAction.Cancel);
-        Assert.Equal(["btnResume", "btnSettings", "btnHome"], Names);
+        Assert.Equal(["btnResume", "btnSettings", "btnHome", "btnHowToPlay"], Names);
         Assert.Equal("btnResume", Focus.Focused!.SceneObject.Name);
         Key(InputAction.Right);
         Key(InputAction.Right);
@@ -117,7 +127,7 @@ public sealed class KeyboardRunScreensTests : IDisposable
             var panel = Scene.Find(SettingsPanelBuilder.PanelName)!;
             Assert.True(panel.ActiveInHierarchy);
             Assert.Equal("btnUp", Focus.Focused!.SceneObject.Name);
-            Assert.Equal(14, Focus.Candidates.Count); // four volume buttons, two switches, six keys, two at the foot
+            Assert.Equal(21, Focus.Candidates.Count); // four volume buttons, two switches, six keys, five comfort switches, two text size buttons, two at the foot
 
             Key(InputAction.Submit);
             Assert.Equal(0.6f, Settings.Current.MusicVolume, 3);

@@ -4,15 +4,16 @@ namespace Wavebreak.Game.Tests;
 [Collection(EngineCollection.Name)]
 public sealed class KeyboardScreensTests
 {
-    private const string Settings = "btnUp btnDown btnUp btnValue btnValue btnValue btnValue btnValue btnValue btnValue btnValue btnResetKeys btnClose btnDown";
+    private const string Settings = "btnUp btnDown btnUp btnValue btnValue btnValue btnValue btnValue btnValue btnValue btnValue btnValue btnDown btnUp btnValue btnValue btnValue btnValue btnResetKeys btnClose btnDown";
     private const string Card = "btnSelect btnUpgrade btnExit";
     private const string Play = "btnPlay wait";
 
     /// <summary>A route from the lobby, and the buttons Tab then visits from the one focused first.</summary>
     public static TheoryData<string, string> Screens => new()
     {
-        { "", "btnPlay btnBackPack btnCharacters btnQuit btnSettings btnTurnSoundBG btnWatchAds" },
+        { "", "btnPlay btnBackPack btnCharacters btnQuit btnSettings btnHowToPlay btnTurnSoundBG btnWatchAds" },
         { "esc", "btnConfirmQuit btnCancel" },
+        { "btnHowToPlay", "btnClose" },
         { "btnWatchAds wait", "btnClose" },
         { "btnSettings", Settings },
         { "btnBackPack", "btnHome btnUpgraded btnNotUpgraded btnWeapon_01 btnArmor_01 btnGloves_01 btnBoots_01" },
@@ -23,7 +24,8 @@ public sealed class KeyboardScreensTests
         { Play + " rich spot", "btnYes btnNo" },
         { Play + " rich spot btnYes", string.Join(" ", Enumerable.Range(1, 9).Select(n => $"btnWeapon_0{n}")) + " ButtonTestStore" },
         { Play + " rich spot btnYes btnWeapon_05", Card },
-        { Play + " esc", "btnResume btnSettings btnHome" },
+        { Play + " esc", "btnResume btnSettings btnHome btnHowToPlay" },
+        { Play + " esc btnHowToPlay", "btnClose" },
         { Play + " esc btnSettings", Settings },
         { Play + " esc btnHome", "btnLeave btnCancel" },
         { Play + " offer", "btn* btn* btn*" },
@@ -48,6 +50,8 @@ public sealed class KeyboardScreensTests
     [Theory]
     [InlineData("btnWatchAds wait", "Lobby/CanvasLobby:btnWatchAds")]
     [InlineData("btnSettings", "Lobby/CanvasLobby:btnSettings")]
+    [InlineData("btnHowToPlay", "Lobby/CanvasLobby:btnHowToPlay")]
+    [InlineData(Play + " esc btnHowToPlay", "ScenePlay/pnlPauseGame:btnHowToPlay ScenePlay/UIGeneralManagerCtrl:")]
     [InlineData("btnBackPack btnWeapon_01", "SceneBackPack/CanvasBackPack:btnWeapon_01 Lobby/CanvasLobby:btnPlay")]
     [InlineData("btnBackPack btnArmor_01 btnUpgrade", "SceneBackPack/CanvasBackPack:btnArmor_01")] // the list was rebuilt meanwhile
     [InlineData("btnCharacters BtnPlayer_03", "Lobby/CanvasLobby:btnPlay")]

@@ -118,7 +118,7 @@ public static class AdsBuilder
         var line = UiParts.Rect("txtLine", banner.Transform, Centre, new Vector2(20f, -18f), new Vector2(760f, 90f));
         HudParts.Number(line, "", 40f).WordWrap = true;
         var sponsor = UiParts.Rect("txtSponsor", banner.Transform, Centre, new Vector2(20f, 44f), new Vector2(760f, 44f));
-        HudParts.Number(sponsor, "", 30f).Color = Sponsor;
+        HudParts.Number(sponsor, "", UiParts.SmallestFontSize).Color = Sponsor;
 
         var badge = UiParts.Rect("imgAd", banner.Transform, new Vector2(1f, 0.5f), new Vector2(-84f, 0f), new Vector2(104f, 72f));
         HudParts.Panel(badge, "UI_Button_Yellow");

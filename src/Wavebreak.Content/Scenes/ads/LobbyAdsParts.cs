@@ -18,7 +18,7 @@ public static class LobbyAdsParts
         button.AddComponent<Button>(b => b.TargetGraphic = image);
         var icon = UiParts.Rect("imgIcon", button.Transform, new Vector2(0f, 0.5f), new Vector2(62f, 6f), new Vector2(80f, 80f));
         HudParts.Icon(icon, "UI_Icon_Play");
-        var label = UiParts.Rect("txtWatch", button.Transform, Centre, new Vector2(42f, 6f), new Vector2(210f, 80f));
+        var label = UiParts.Rect("txtWatch", button.Transform, Centre, new Vector2(42f, 0f), new Vector2(210f, 62f));
         HudParts.Number(label, "WATCH", 42f);
 
         var badge = UiParts.Rect("imgBadge", button.Transform, new Vector2(1f, 1f), new Vector2(-10f, -8f), new Vector2(150f, 70f));

@@ -100,6 +100,9 @@ public static class BackPackPanelBuilder
                 content.AddComponent<UpdateContentBoots>();
                 break;
         }
+
+        select.AddComponent<RefusalLook>();
+        upgrade.AddComponent<RefusalLook>();
     }
 
     private static void Property(Transform parent, string tab, string label, float y, string icon, string caption)

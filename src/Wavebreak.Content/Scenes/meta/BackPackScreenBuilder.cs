@@ -12,6 +12,9 @@ namespace Wavebreak.Content;
 /// </summary>
 public static class BackPackScreenBuilder
 {
+    /// <summary>A tile: name, picture on its plate, level, and the next level's price.</summary>
+    private const float TileHeight = 330f;
+
     public const string SceneName = "SceneBackPack";
 
     public static readonly string[] Kinds = ["Weapon", "Armor", "Gloves", "Boots"];
@@ -100,7 +103,7 @@ public static class BackPackScreenBuilder
         UiParts.ScrollList(scroll, 970f, s =>
         {
             s.Layout = ScrollLayout.Grid;
-            s.CellSize = new Vector2(225f, 250f);
+            s.CellSize = new Vector2(225f, TileHeight);
             s.Columns = 4;
             s.Spacing = new Vector2(12f, 14f);
             s.Padding = 12f;
@@ -120,14 +123,20 @@ public static class BackPackScreenBuilder
 
     private static void Row<TRow>(string name, Transform parent, string kind) where TRow : BtnMyEquipment, new()
     {
-        var row = UiParts.Rect(name, parent, UiParts.TopCentre, Vector2.Zero, new Vector2(225f, 250f));
+        var row = UiParts.Rect(name, parent, UiParts.TopCentre, Vector2.Zero, new Vector2(225f, TileHeight));
         var frame = row.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Panel"), ImageType.Sliced));
         row.AddComponent<Button>(b => b.TargetGraphic = frame);
-        var plate = UiParts.Rect("Eqipment_BG", row.Transform, Centre, new Vector2(0f, 22f), new Vector2(190f, 180f));
+        var title = UiParts.PanelTitle(UiParts.Rect("txtName", row.Transform, Centre, new Vector2(0f, 121f), new Vector2(214f, 84f)), "", UiParts.SmallestFontSize);
+        title.WordWrap = true;
+        var plate = UiParts.Rect("Eqipment_BG", row.Transform, Centre, new Vector2(0f, 2f), new Vector2(166f, 144f));
         plate.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Frame"), ImageType.Sliced, false));
-        HudParts.Icon(UiParts.Rect("Equipment_Delegate", row.Transform, Centre, new Vector2(0f, 22f), new Vector2(130f, 130f)), kind + "_01");
-        HudParts.Icon(UiParts.Rect("Image_EType_Small", row.Transform, Centre, new Vector2(-72f, 90f), new Vector2(54f, 54f)), "UI_Type_" + kind);
-        UiParts.PanelTitle(UiParts.Rect("TextLevel_Current", row.Transform, Centre, new Vector2(0f, -96f), new Vector2(200f, 50f)), "Lv. 1", 38f);
+        HudParts.Icon(UiParts.Rect("Equipment_Delegate", row.Transform, Centre, new Vector2(0f, 2f), new Vector2(112f, 112f)), kind + "_01");
+        HudParts.Icon(UiParts.Rect("Image_EType_Small", row.Transform, Centre, new Vector2(-66f, 54f), new Vector2(46f, 46f)), "UI_Type_" + kind);
+        UiParts.PanelTitle(UiParts.Rect("TextLevel_Current", row.Transform, Centre, new Vector2(0f, -90f), new Vector2(200f, 44f)), "Lv. 1", 36f);
+        var next = UiParts.Rect("PriceNext", row.Transform, Centre, new Vector2(0f, -136f), new Vector2(210f, 44f));
+        var money = HudParts.Icon(UiParts.Rect("imgMoney", next.Transform, Centre, new Vector2(-72f, 0f), new Vector2(40f, 40f)), "GoldOre");
+        var price = HudParts.Number(UiParts.Rect("txtPrice", next.Transform, Centre, new Vector2(22f, 0f), new Vector2(150f, 44f)), "", UiParts.SmallestFontSize);
+        next.AddComponent<PriceTag>(p => (p._txtPrice, p._imgMoney, p._showMax, p._lock) = (price, money, true, Sprites.Get("UI_Icon_Lock")));
         row.AddComponent<TRow>();
     }
 }

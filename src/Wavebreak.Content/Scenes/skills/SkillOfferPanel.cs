@@ -16,8 +16,16 @@ public static class SkillOfferPanel
     public const string ButtonTemplateName = "btnSkillChoice_Prefab";
     public const int CanvasSortingOrder = 50;
 
-    private static readonly Vector2 PanelSize = new(980f, 1380f);
-    private static readonly Vector2 RowSize = new(900f, 340f);
+    private static readonly Vector2 PanelSize = new(980f, 1560f);
+    // Drawn at the rows' scale, 900 wide: the list's width.
+    private static readonly Vector2 RowSize = new(1000f, 400f);
+
+    /// <summary>Rows are shown at <see cref="SkillChoiceUISpawner.RowScale"/>: the description is sized so it is still drawn legibly.</summary>
+    private static readonly float DescriptionSize = MathF.Ceiling(UiParts.SmallestFontSize / SkillChoiceUISpawner.RowScale);
+
+    /// <summary>The text column right of the icon: name, description and stars share it.</summary>
+    private const float ColumnX = 602f;
+    private const float ColumnWidth = 745f;
 
     public static SceneObject Build()
     {
@@ -34,9 +42,9 @@ public static class SkillOfferPanel
         var panel = UiParts.Stretch("Panel_SkillChoice", zoom.Transform);
         panel.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Panel"), ImageType.Sliced));
 
-        var title = UiParts.Rect("Title_SkillChoice", panel.Transform, UiParts.TopCentre, new Vector2(0f, -95f), new Vector2(800f, 110f));
+        var title = UiParts.Rect("Title_SkillChoice", panel.Transform, UiParts.TopCentre, new Vector2(0f, -90f), new Vector2(800f, 100f));
         UiParts.PanelTitle(title, "LEVEL UP!", 78f);
-        var subtitle = UiParts.Rect("Subtitle_SkillChoice", panel.Transform, UiParts.TopCentre, new Vector2(0f, -175f), new Vector2(800f, 60f));
+        var subtitle = UiParts.Rect("Subtitle_SkillChoice", panel.Transform, UiParts.TopCentre, new Vector2(0f, -180f), new Vector2(800f, 60f));
         UiParts.PanelTitle(subtitle, "Choose a skill", 42f);
 
         var scroll = UiParts.Stretch("Scroll_View_Skill_Choice", panel.Transform);
@@ -84,28 +92,28 @@ public static class SkillOfferPanel
         background.RectTransform!.SizeDelta = new Vector2(-24f, -24f);
         background.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Button_Gray"), ImageType.Sliced, false));
 
-        var iconBack = UiParts.Rect("SkillChoice_Delegate_Back", row.Transform, new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(230f, 230f));
+        var iconBack = UiParts.Rect("SkillChoice_Delegate_Back", row.Transform, new Vector2(0f, 0.5f), new Vector2(118f, 0f), new Vector2(180f, 180f));
         iconBack.AddComponent<Image>(i => (i.Sprite, i.RaycastTarget) = (Sprites.Get("UI_Panel_Dark"), false));
-        var icon = UiParts.Rect("SkillChoice_Delegate", row.Transform, new Vector2(0f, 0.5f), new Vector2(150f, 0f), new Vector2(200f, 200f));
+        var icon = UiParts.Rect("SkillChoice_Delegate", row.Transform, new Vector2(0f, 0.5f), new Vector2(118f, 0f), new Vector2(156f, 156f));
         icon.AddComponent<Image>(i => (i.RaycastTarget, i.PreserveAspect) = (false, true));
 
-        var titleTab = UiParts.Rect("Title_Button_Skill_Choice", row.Transform, new Vector2(0f, 1f), new Vector2(590f, -62f), new Vector2(580f, 76f));
+        var titleTab = UiParts.Rect("Title_Button_Skill_Choice", row.Transform, new Vector2(0f, 1f), new Vector2(ColumnX, -62f), new Vector2(ColumnWidth, 76f));
         var name = UiParts.Stretch("TextNameSkillChoice", titleTab.Transform);
         UiParts.Label(name, "", 52f, TextAnchor.MiddleLeft);
 
         // Between the name and the stars; a long description shrinks rather than running onto the stars.
-        var descriptionTab = UiParts.Rect("Description_Tab", row.Transform, new Vector2(0f, 0.5f), new Vector2(590f, 2f), new Vector2(580f, 134f));
+        var descriptionTab = UiParts.Rect("Description_Tab", row.Transform, new Vector2(0f, 0.5f), new Vector2(ColumnX, 2f), new Vector2(ColumnWidth, 196f));
         var description = UiParts.Stretch("TextDescription", descriptionTab.Transform);
         description.AddComponent<Text>(t =>
         {
-            t.FontSize = 30f;
+            t.FontSize = DescriptionSize + 1f;
             t.Alignment = TextAnchor.UpperLeft;
             t.WordWrap = true;
             t.Shadow = true;
         });
-        description.AddComponent<TextShrinkToFit>();
+        description.AddComponent<TextShrinkToFit>(f => (f.maxFontSize, f.minFontSize) = (DescriptionSize + 1f, DescriptionSize));
 
-        var upgrade = UiParts.Rect("SkillChoice_Uprade", row.Transform, new Vector2(0f, 0f), new Vector2(590f, 58f), new Vector2(580f, 80f));
+        var upgrade = UiParts.Rect("SkillChoice_Uprade", row.Transform, new Vector2(0f, 0f), new Vector2(ColumnX, 58f), new Vector2(ColumnWidth, 80f));
         var slots = UiParts.Stretch("Star_Slots", upgrade.Transform);
         var stars = UiParts.Stretch("Start_Parent", upgrade.Transform);
         for (var i = 0; i < 5; i++)

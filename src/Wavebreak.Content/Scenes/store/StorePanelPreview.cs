@@ -34,8 +34,8 @@ public sealed class StorePanelPreview : Behaviour, IUpdate
 
         shown = weapon;
         shownLevel = weapon.Level_Current;
-        var atMax = weapon.Level_Current >= weapon.LevelMax;
-        var next = Math.Min(weapon.Level_Current + 1, weapon.LevelMax);
+        var offer = CalculateWeapon.NextUpgrade(weapon);
+        var (atMax, next) = (offer.AtMax, offer.Level);
         SetText(Title, weapon.NameEquipment);
         if (Picture != null)
         {
@@ -45,12 +45,10 @@ public sealed class StorePanelPreview : Behaviour, IUpdate
         SetText(Level, atMax
             ? string.Create(CultureInfo.InvariantCulture, $"LEV {weapon.Level_Current} (max)")
             : string.Create(CultureInfo.InvariantCulture, $"LEV {weapon.Level_Current} > {next}   ATK {weapon.Damage} > {CalculateWeapon.CalculateDamageEquivalentLevel(weapon, next)}"));
-        var price = atMax ? 0 : CalculateWeapon.CalculatePriceUpLevelWeaponOrEquip(weapon, next, weapon.Level_Use_Diamond);
-        SetText(Price, atMax ? "-" : price.ToString(CultureInfo.InvariantCulture));
+        SetText(Price, atMax ? "-" : offer.Price.ToString(CultureInfo.InvariantCulture));
         if (Currency != null)
         {
-            var code = CalculateWeapon.GetItemCodeUnitMoneyToUpWeapon(next, weapon.Level_Use_Diamond);
-            Currency.Sprite = MySystemCtrl.InstanceMySystemCtrl?.GetSpriteTypeMoneyByItemCode(code);
+            Currency.Sprite = MySystemCtrl.InstanceMySystemCtrl?.GetSpriteTypeMoneyByItemCode(offer.Currency);
         }
     }
 

@@ -48,7 +48,7 @@ public static class StoreScreenBuilder
         HudParts.Panel(card, "UI_Panel");
         var title = UiParts.Rect("txtTitle", card.Transform, Centre, new Vector2(0f, 230f), new Vector2(760f, 90f));
         UiParts.PanelTitle(title, "Weapon store", 72f);
-        var text = UiParts.Rect("txtContenQuestionOpen", question.Transform, Centre, new Vector2(0f, 200f), new Vector2(760f, 170f));
+        var text = UiParts.Rect("txtContenQuestionOpen", question.Transform, Centre, new Vector2(0f, 180f), new Vector2(760f, 150f));
         UiParts.PanelTitle(text, PanelQuesOpenShop.TextAskEnter, 50f).WordWrap = true;
 
         var price = UiParts.Rect("pnlPrice", card.Transform, Centre, new Vector2(0f, -40f), new Vector2(300f, 110f));
@@ -140,19 +140,24 @@ public static class StoreScreenBuilder
         var picture = UiParts.Rect("WeaponDelegate", row.Transform, Centre, new Vector2(-330f, 0f), new Vector2(120f, 120f));
         HudParts.Icon(picture, "Weapon_01");
 
-        var atk = UiParts.Rect("txtAtkCaption", row.Transform, Centre, new Vector2(-120f, 36f), new Vector2(200f, 60f));
-        UiParts.PanelTitle(atk, "ATK", 40f);
-        var damage = UiParts.Rect("TextDamage", row.Transform, Centre, new Vector2(-120f, -30f), new Vector2(220f, 80f));
-        UiParts.PanelTitle(damage, "0", 64f);
+        var name = UiParts.Rect("txtName", row.Transform, Centre, new Vector2(-90f, 50f), new Vector2(300f, 64f));
+        UiParts.PanelTitle(name, "", 38f);
+        var atk = UiParts.Rect("txtAtkCaption", row.Transform, Centre, new Vector2(-170f, -35f), new Vector2(120f, 60f));
+        UiParts.PanelTitle(atk, "ATK", 38f).Alignment = TextAnchor.MiddleLeft;
+        var damage = UiParts.Rect("TextDamage", row.Transform, Centre, new Vector2(-30f, -35f), new Vector2(180f, 80f));
+        UiParts.PanelTitle(damage, "0", 60f).Alignment = TextAnchor.MiddleLeft;
 
         var upgrade = UiParts.Rect("WeaponUprade", row.Transform, Centre, new Vector2(240f, 0f), new Vector2(360f, 170f));
         HudParts.Panel(upgrade, "UI_Panel_Dark", 0.95f);
-        var level = UiParts.Rect("TextLevel", upgrade.Transform, Centre, new Vector2(0f, 40f), new Vector2(330f, 70f));
+        var level = UiParts.Rect("TextLevel", upgrade.Transform, Centre, new Vector2(0f, 52f), new Vector2(330f, 60f));
         HudParts.Number(level, "LEV 1", 48f);
-        var money = UiParts.Rect("Image_Money", upgrade.Transform, Centre, new Vector2(-110f, -38f), new Vector2(70f, 70f));
-        HudParts.Icon(money, "GoldOre");
-        var price = UiParts.Rect("TextPrice", upgrade.Transform, Centre, new Vector2(40f, -38f), new Vector2(220f, 70f));
-        HudParts.Number(price, "0", 52f);
+        var money = UiParts.Rect("Image_Money", upgrade.Transform, Centre, new Vector2(-110f, -10f), new Vector2(60f, 60f));
+        var moneyIcon = HudParts.Icon(money, "GoldOre");
+        var price = UiParts.Rect("TextPrice", upgrade.Transform, Centre, new Vector2(40f, -10f), new Vector2(220f, 60f));
+        var priceText = HudParts.Number(price, "0", 52f);
+        var shortOf = UiParts.Rect("txtShort", upgrade.Transform, Centre, new Vector2(0f, -62f), new Vector2(330f, 40f));
+        var shortText = HudParts.Number(shortOf, "", UiParts.SmallestFontSize);
+        upgrade.AddComponent<PriceTag>(p => (p._txtPrice, p._imgMoney, p._txtShort, p._lock) = (priceText, moneyIcon, shortText, Sprites.Get("UI_Icon_Lock")));
         row.AddComponent<BtnWeaponStore>();
     }
 
@@ -179,9 +184,9 @@ public static class StoreScreenBuilder
         preview.Price = HudParts.Number(UiParts.Rect("txtCost", cost.Transform, Centre, new Vector2(40f, 0f), new Vector2(240f, 80f)), "0", 54f);
 
         TextButton("btnSelect", card.Transform, new Vector2(-200f, -230f), new Vector2(340f, 140f), "UI_Button_Blue", "Select")
-            .AddComponent<ButtonSelectWeapon>();
+            .AddComponent<ButtonSelectWeapon>().SceneObject.AddComponent<RefusalLook>();
         TextButton("btnUpgrade", card.Transform, new Vector2(200f, -230f), new Vector2(340f, 140f), "UI_Button_Green", "Upgrade")
-            .AddComponent<ButtonUpgradeWeapon>();
+            .AddComponent<ButtonUpgradeWeapon>().SceneObject.AddComponent<RefusalLook>();
         var exit = RunScreensBuilder.IconButton("btnExit", card.Transform, Centre, new Vector2(390f, 400f), new Vector2(110f, 110f), "UI_Button_Red", StoreArt.CloseIcon);
         exit.AddComponent<ButtonExitOptionStore>();
         panel.AddComponent<FocusPanel>(p => p.BackButton = exit.GetComponent<Button>());

@@ -26,7 +26,7 @@ public static class EffectTemplates
         var overlay = SceneObject.CreateUI("HolderOverlay", pool.Transform);
         overlay.AddComponent<Canvas>(c => c.SortingOrder = OverlaySortingOrder);
         BuildBlast(FXSpawner.boom_01, prefabs.Transform);
-        BuildGlow(FXSpawner.playerLevelUp, prefabs.Transform);
+        BuildGlow(FXSpawner.playerLevelUp, prefabs.Transform).Transform.Find("Model")!.SceneObject.AddComponent<SoftGlow>();
         BuildFirework(FXSpawner.upgradeSucces_01, prefabs.Transform);
         BuildFirework(FXSpawner.upgradeSucces_02, prefabs.Transform);
         BuildFirework(FXSpawner.upgradeSucces_03, prefabs.Transform);

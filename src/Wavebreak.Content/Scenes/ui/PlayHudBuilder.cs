@@ -43,6 +43,8 @@ public static class PlayHudBuilder
         HudParts.Panel(panel, "UI_Panel_Dark", 0.92f);
         var caption = UiParts.Rect("txtLevelPlayerCaption", panel.Transform, new Vector2(0.5f, 0.5f), new Vector2(-62f, 14f), new Vector2(120f, 60f));
         HudParts.Number(caption, "Lv.", 40f, TextAnchor.MiddleRight).Color = PlayerLevelFill;
+        // The character's level, told from the run's level beside it by the character screen's helmet.
+        HudParts.Icon(UiParts.Rect("imgCharacter", panel.Transform, new Vector2(0.5f, 0.5f), new Vector2(-112f, 14f), new Vector2(58f, 58f)), "Lobby_Icon_Helmet");
         var level = UiParts.Rect("txtLevelPlayerCurrent", panel.Transform, new Vector2(0.5f, 0.5f), new Vector2(75f, 14f), new Vector2(130f, 60f));
         HudParts.Number(level, "1", 48f, TextAnchor.MiddleLeft);
         level.AddComponent<TextLevelPlayerCurrent>();
@@ -70,6 +72,9 @@ public static class PlayHudBuilder
 
         var caption = UiParts.Rect("txtLevelCaption", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(-54f, 2f), new Vector2(160f, 60f));
         UiParts.Label(caption, "Level", 40f, TextAnchor.MiddleRight);
+        // The run's level, named as the side panel names it.
+        var run = UiParts.Rect("txtRunCaption", root.Transform, new Vector2(0f, 0.5f), new Vector2(88f, 2f), new Vector2(110f, 56f));
+        UiParts.Label(run, "RUN", UiParts.SmallestFontSize, TextAnchor.MiddleLeft);
         var level = UiParts.Rect("txtLevelCurrent", root.Transform, new Vector2(0.5f, 0.5f), new Vector2(96f, 2f), new Vector2(120f, 60f));
         UiParts.Label(level, "1", 44f, TextAnchor.MiddleLeft);
         level.AddComponent<TextLevelCurrent>();

@@ -60,6 +60,12 @@ public static class RunScreensBuilder
         resume.AddComponent<ButtonPauseResumeGame>(b => b.isResume = true);
         SettingsPanelBuilder.OpenButton("btnSettings", board.Transform, Centre, new Vector2(0f, -90f), new Vector2(200f, 160f), settings);
         var home = IconButton("btnHome", board.Transform, Centre, new Vector2(240f, -90f), new Vector2(200f, 160f), "UI_Button_Red", "UI_Icon_Home");
+        HowToPlayBuilder.OpenButton("btnHowToPlay", board.Transform, Centre, new Vector2(300f, 220f), new Vector2(110f, 110f), HowToPlayBuilder.Build());
+        foreach (var (name, x, text) in new[] { ("txtResume", -240f, "Resume"), ("txtSettings", 0f, "Settings"), ("txtHome", 240f, "Home") })
+        {
+            UiParts.PanelTitle(UiParts.Rect(name, board.Transform, Centre, new Vector2(x, -215f), new Vector2(230f, 70f)), text, 46f);
+        }
+
         panel.AddComponent<FocusPanel>(p => p.BackButton = p.FirstSelected = resume.GetComponent<Button>());
 
         // Home ends the run: it asks first.

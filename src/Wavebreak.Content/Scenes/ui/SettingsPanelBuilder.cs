@@ -13,8 +13,9 @@ public static class SettingsPanelBuilder
 {
     public const string PanelName = "pnlSettings";
 
-    private const float RowHeight = 104f;
-    private const float FirstRowY = 520f;
+    private const float RowHeight = 80f;
+    private const float FirstRowY = 690f;
+    private const float LabelSize = 44f;
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 Left = new(0f, 0.5f);
@@ -25,6 +26,13 @@ public static class SettingsPanelBuilder
         ("Fire", InputAction.Fire), ("Pause", InputAction.Pause),
     ];
 
+    private static readonly (string Label, SettingsChoice Choice)[] ComfortRows =
+    [
+        ("Screen shake", SettingsChoice.ScreenShake), ("Reduce flashes", SettingsChoice.ReduceFlashes),
+        ("Damage numbers", SettingsChoice.DamageNumbers), ("Colour assist", SettingsChoice.ColourAssist),
+        ("Pause when away", SettingsChoice.PauseOnFocusLoss),
+    ];
+
     public const int SortingOrder = 60;
 
     public static SettingsPanel Build()
@@ -32,7 +40,7 @@ public static class SettingsPanelBuilder
         var canvas = UiParts.OverlayCanvas("CanvasSettings", SortingOrder);
         var panel = UiParts.Stretch(PanelName, canvas.Transform);
         panel.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), new Color(0f, 0f, 0f, 0.7f)));
-        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, 0f), new Vector2(940f, 1500f));
+        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, 0f), new Vector2(940f, 1800f));
         board.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
         var title = UiParts.Rect("txtTitle", board.Transform, UiParts.TopCentre, new Vector2(0f, -95f), new Vector2(800f, 120f));
         UiParts.PanelTitle(title, "Settings", 88f);
@@ -42,16 +50,23 @@ public static class SettingsPanelBuilder
         VolumeRow("rowEffects", board.Transform, "Effects", y -= RowHeight, SettingsChoice.EffectsDown, SettingsChoice.EffectsUp);
         ValueRow("rowMute", board.Transform, "Mute", y -= RowHeight, SettingsChoice.Mute, default);
         ValueRow("rowFullScreen", board.Transform, "Full screen", y -= RowHeight, SettingsChoice.FullScreen, default);
-        var keysTitle = UiParts.Rect("txtKeys", board.Transform, Centre, new Vector2(0f, y -= RowHeight), new Vector2(800f, 80f));
-        UiParts.PanelTitle(keysTitle, "Keys and pad", 52f);
+        Heading("txtKeys", board.Transform, "Keys and pad", y -= RowHeight);
         foreach (var (label, action) in KeyRows)
         {
             ValueRow("row" + action, board.Transform, label, y -= RowHeight, SettingsChoice.Rebind, action);
         }
 
-        y -= RowHeight * 1.35f;
-        TextButton("btnResetKeys", board.Transform, new Vector2(-210f, y), new Vector2(380f, 120f), "UI_Button_Blue", "Default keys", SettingsChoice.ResetKeys);
-        var close = TextButton("btnClose", board.Transform, new Vector2(210f, y), new Vector2(380f, 120f), "UI_Button_Green", "Close", SettingsChoice.Close);
+        Heading("txtComfort", board.Transform, "Comfort", y -= RowHeight);
+        ValueRow("row" + ComfortRows[0].Choice, board.Transform, ComfortRows[0].Label, y -= RowHeight, ComfortRows[0].Choice, default);
+        VolumeRow("rowTextScale", board.Transform, "Text size", y -= RowHeight, SettingsChoice.TextScaleDown, SettingsChoice.TextScaleUp);
+        foreach (var (label, choice) in ComfortRows.Skip(1))
+        {
+            ValueRow("row" + choice, board.Transform, label, y -= RowHeight, choice, default);
+        }
+
+        y -= RowHeight * 1.5f;
+        TextButton("btnResetKeys", board.Transform, new Vector2(-210f, y), new Vector2(380f, 100f), "UI_Button_Blue", "Default keys", SettingsChoice.ResetKeys);
+        var close = TextButton("btnClose", board.Transform, new Vector2(210f, y), new Vector2(380f, 100f), "UI_Button_Green", "Close", SettingsChoice.Close);
 
         panel.AddComponent<FocusPanel>(p => (p.BackButton, p.FirstSelected) = (close.GetComponent<Button>(), musicUp.GetComponent<Button>()));
         var settings = panel.AddComponent<SettingsPanel>();
@@ -72,34 +87,40 @@ public static class SettingsPanelBuilder
     private static SceneObject VolumeRow(string name, Transform board, string label, float y, SettingsChoice down, SettingsChoice up)
     {
         var row = RowBase(name, board, label, y);
-        TextButton("btnDown", row.Transform, new Vector2(60f, 0f), new Vector2(110f, 90f), "UI_Button_Gray", "-", down);
-        var value = UiParts.Rect("txtValue", row.Transform, Centre, new Vector2(200f, 0f), new Vector2(160f, 80f));
-        UiParts.PanelTitle(value, "", 48f);
-        return TextButton("btnUp", row.Transform, new Vector2(340f, 0f), new Vector2(110f, 90f), "UI_Button_Gray", "+", up);
+        TextButton("btnDown", row.Transform, new Vector2(100f, 0f), new Vector2(100f, 70f), "UI_Button_Gray", "-", down);
+        var value = UiParts.Rect("txtValue", row.Transform, Centre, new Vector2(225f, 0f), new Vector2(150f, 70f));
+        UiParts.PanelTitle(value, "", LabelSize);
+        return TextButton("btnUp", row.Transform, new Vector2(350f, 0f), new Vector2(100f, 70f), "UI_Button_Gray", "+", up);
     }
 
     private static void ValueRow(string name, Transform board, string label, float y, SettingsChoice choice, InputAction action)
     {
         var row = RowBase(name, board, label, y);
-        var button = Button("btnValue", row.Transform, Centre, new Vector2(200f, 0f), new Vector2(390f, 90f), "UI_Button_Gray");
+        var button = Button("btnValue", row.Transform, Centre, new Vector2(225f, 0f), new Vector2(350f, 70f), "UI_Button_Gray");
         var value = UiParts.Stretch("txtValue", button.Transform);
-        UiParts.Label(value, "", 40f);
+        UiParts.Label(value, "", 36f);
         button.AddComponent<SettingsButton>(b => (b.choice, b.action) = (choice, action));
     }
 
     private static SceneObject RowBase(string name, Transform board, string label, float y)
     {
-        var row = UiParts.Rect(name, board, Centre, new Vector2(0f, y), new Vector2(820f, 96f));
-        var text = UiParts.Rect("txtLabel", row.Transform, Left, new Vector2(170f, 0f), new Vector2(340f, 80f));
-        UiParts.PanelTitle(text, label, 48f).Alignment = TextAnchor.MiddleLeft;
+        var row = UiParts.Rect(name, board, Centre, new Vector2(0f, y), new Vector2(820f, RowHeight - 4f));
+        var text = UiParts.Rect("txtLabel", row.Transform, Left, new Vector2(205f, 0f), new Vector2(410f, RowHeight - 4f));
+        UiParts.PanelTitle(text, label, LabelSize).Alignment = TextAnchor.MiddleLeft;
         return row;
+    }
+
+    private static void Heading(string name, Transform board, string text, float y)
+    {
+        var heading = UiParts.Rect(name, board, Centre, new Vector2(0f, y), new Vector2(800f, RowHeight - 4f));
+        UiParts.PanelTitle(heading, text, 50f);
     }
 
     private static SceneObject TextButton(string name, Transform parent, Vector2 position, Vector2 size, string sprite, string text, SettingsChoice choice)
     {
         var obj = Button(name, parent, Centre, position, size, sprite);
         var label = UiParts.Stretch("txtLabel", obj.Transform);
-        UiParts.Label(label, text, size.Y * 0.45f);
+        UiParts.Label(label, text, MathF.Max(size.Y * 0.45f, UiParts.SmallestFontSize));
         obj.AddComponent<SettingsButton>(b => b.choice = choice);
         return obj;
     }

@@ -6,6 +6,12 @@ namespace Wavebreak.Content;
 /// <summary>Small helpers for laying out overlay UI in canvas units (the 1080×1920 reference).</summary>
 public static class UiParts
 {
+    /// <summary>
+    /// The smallest font size of the overlay's texts. The font's capitals stand 0.627 of its size, so on a field
+    /// 800 px tall (1280x800, full screen on a handheld) 35 units still draw capitals 9 px high.
+    /// </summary>
+    public const float SmallestFontSize = 35f;
+
     public static readonly Vector2 TopCentre = new(0.5f, 1f);
     public static readonly Vector2 TopLeft = new(0f, 1f);
     public static readonly Vector2 TopRight = new(1f, 1f);

@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Game;
 
 /// <summary>
-/// Base of a backpack list row: level plate, kind icon, picture and level. A click selects the row's
+/// Base of a backpack list row: level plate, kind icon, picture, name, level and the next level's price. A click selects the row's
 /// piece on the panel, opens the panel and shows that kind's detail content.
 /// </summary>
 public class BtnMyEquipment : BaseButton
@@ -13,6 +13,8 @@ public class BtnMyEquipment : BaseButton
     public Image? _imgEquipTypeSmall;
     public Image? _imgequipDelegate;
     public Text? _txtLevel;
+    public Text? _txtName;
+    public PriceTag? _priceTag;
 
     public Image? BG_Equip => _imgEquipBG;
 
@@ -29,6 +31,8 @@ public class BtnMyEquipment : BaseButton
         LoadBackGroundButtonEquip();
         LoadWeaponDelegate();
         LoadTextLevel();
+        LoadChild(ref _txtName, Transform, "txtName");
+        LoadChild(ref _priceTag, Transform, "PriceNext");
     }
 
     protected virtual void LoadImageEquipTypeSmall() => LoadChild(ref _imgEquipTypeSmall, Transform, "Image_EType_Small");
@@ -76,6 +80,17 @@ public class BtnMyEquipment : BaseButton
         if (_txtLevel != null)
         {
             _txtLevel.Content = "Lv. " + piece.Level_Current.ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (_txtName != null)
+        {
+            _txtName.Content = piece.NameEquipment;
+        }
+
+        if (_priceTag != null && MyEquipmentUpgrade.InstanceMyEquip is { } upgrader)
+        {
+            var offer = upgrader.GetNextUpgrade(piece);
+            _priceTag.Show(offer, MySystemCtrl.InstanceMySystemCtrl?.GetSpriteTypeMoneyByItemCode(offer.Currency));
         }
     }
 

@@ -12,6 +12,9 @@ public class MyEquipmentUpgrade : StoreUpgradeWeapon
 {
     private static readonly InstanceSlot<MyEquipmentUpgrade> SlotMyEquip = new();
 
+    [NonSerialized]
+    private Dictionary<string, WeaponInfSO?>? pricing;
+
     public static MyEquipmentUpgrade? InstanceMyEquip => SlotMyEquip.Value;
 
     protected override void Awake()
@@ -40,13 +43,40 @@ public class MyEquipmentUpgrade : StoreUpgradeWeapon
     }
 
     /// <summary>The price of the weapon with the piece's number ("Boots_02" is priced as "Weapon_02").</summary>
-    public virtual int GetCostToUpgrade(string nameEquip, int levelUpgrade, int levelUseDiamond)
+    public virtual int GetCostToUpgrade(string nameEquip, int levelUpgrade, int levelUseDiamond) =>
+        GetWeaponPricing(nameEquip) is { } weapon ? CalculateWeapon.CalculatePriceUpLevelWeaponOrEquip(weapon, levelUpgrade, levelUseDiamond) : 0;
+
+    /// <summary>The next upgrade of any piece; zero-priced when the piece has no weapon to be priced by.</summary>
+    public virtual UpgradeOffer GetNextUpgrade(BackPackEquipment piece) =>
+        CalculateWeapon.NextUpgrade(piece, piece as WeaponInfSO ?? GetWeaponPricing(piece.Name));
+
+    /// <summary>Whether upgrading <paramref name="piece"/> would be refused: at its maximum, or the purse short.</summary>
+    public static bool WouldRefuseUpgrade(BackPackEquipment? piece) =>
+        piece != null && InstanceMyEquip?.GetNextUpgrade(piece) is { Affordable: false };
+
+    /// <summary>
+    /// The weapon whose prices a piece pays: the one with its number. Looked up once per name, since the buttons
+    /// ask it every frame (and a piece without one is reported once, not every frame).
+    /// </summary>
+    protected virtual WeaponInfSO? GetWeaponPricing(string nameEquip)
+    {
+        pricing ??= new Dictionary<string, WeaponInfSO?>(StringComparer.Ordinal);
+        if (!pricing.TryGetValue(nameEquip, out var weapon))
+        {
+            weapon = FindWeaponPricing(nameEquip);
+            pricing[nameEquip] = weapon;
+        }
+
+        return weapon;
+    }
+
+    private WeaponInfSO? FindWeaponPricing(string nameEquip)
     {
         var parts = nameEquip.Split('_');
         if (parts.Length < 2 || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var number))
         {
             Log.Error($"{nameof(MyEquipmentUpgrade)}: \"{nameEquip}\" has no number to price it by");
-            return 0;
+            return null;
         }
 
         var weaponName = "Weapon_" + number.ToString("0#", CultureInfo.InvariantCulture);
@@ -54,10 +84,9 @@ public class MyEquipmentUpgrade : StoreUpgradeWeapon
         if (weapon == null)
         {
             Log.Error($"{nameof(MyEquipmentUpgrade)}: no weapon record \"{weaponName}\" to price \"{nameEquip}\" by");
-            return 0;
         }
 
-        return CalculateWeapon.CalculatePriceUpLevelWeaponOrEquip(weapon, levelUpgrade, levelUseDiamond);
+        return weapon;
     }
 
     /// <summary>The list in view stays in view: a first upgrade refreshes the not-upgraded list, which the piece now leaves.</summary>

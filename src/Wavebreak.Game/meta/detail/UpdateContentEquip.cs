@@ -125,16 +125,7 @@ public abstract class UpdateContentEquip : BaseBehaviour, IUpgradeWeaponSuccess
     public abstract string GetConfigureDataProperties02Equip();
 
     /// <summary>0 at the maximum; else priced through the weapon of the same number.</summary>
-    public virtual int GetCostUpgrade()
-    {
-        var piece = GetPiece();
-        if (piece == null || piece.Level_Current >= piece.LevelMax)
-        {
-            return 0;
-        }
-
-        return MyEquipmentUpgrade.InstanceMyEquip?.GetCostToUpgrade(piece.Name, piece.Level_Current + 1, piece.Level_Use_Diamond) ?? 0;
-    }
+    public virtual int GetCostUpgrade() => GetPiece() is { } piece ? MyEquipmentUpgrade.InstanceMyEquip?.GetNextUpgrade(piece).Cost ?? 0 : 0;
 
     public abstract string GetConfigureDataPropertiesSub01Equip();
 
@@ -143,7 +134,7 @@ public abstract class UpdateContentEquip : BaseBehaviour, IUpgradeWeaponSuccess
     public virtual Sprite? GetTypeMoneyOfCostToUpgrade()
     {
         var piece = GetPiece();
-        var code = piece != null && piece.Level_Current + 1 < piece.Level_Use_Diamond ? ItemCode.GoldOre : ItemCode.DiamondOre;
+        var code = piece != null ? CalculateWeapon.GetItemCodeUnitMoneyToUpWeapon(piece.Level_Current + 1, piece.Level_Use_Diamond) : ItemCode.DiamondOre;
         return MySystemCtrl.InstanceMySystemCtrl?.GetSpriteTypeMoneyByItemCode(code);
     }
 

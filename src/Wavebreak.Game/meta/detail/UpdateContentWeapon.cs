@@ -44,8 +44,5 @@ public class UpdateContentWeapon : UpdateContentEquip
         return " " + Fixed2(next) + " m/s ";
     }
 
-    public override int GetCostUpgrade() =>
-        _weaponInfSO_Selected is { } w && w.Level_Current < w.LevelMax
-            ? CalculateWeapon.CalculatePriceUpLevelWeaponOrEquip(w, w.Level_Current + 1, w.Level_Use_Diamond)
-            : 0;
+    public override int GetCostUpgrade() => _weaponInfSO_Selected is { } w ? CalculateWeapon.NextUpgrade(w).Cost : 0;
 }

@@ -5,7 +5,8 @@ namespace Wavebreak.Game;
 /// <summary>
 /// Tints the renderer on its object for a moment when its actor is hit, blinking <see cref="_blinks"/>
 /// times, then gives back the colour it had before the flash. Pooling mid-flash gives it back too, so a
-/// reused copy never comes back tinted.
+/// reused copy never comes back tinted. With flashes reduced it neither blinks nor whitens: a soft, steady
+/// tint for the whole flash.
 /// </summary>
 public class SpriteFlash : BaseBehaviour, IUpdate
 {
@@ -83,7 +84,8 @@ public class SpriteFlash : BaseBehaviour, IUpdate
             return;
         }
 
-        var phase = (int)((1f - (left / _duration)) * Math.Max(1, _blinks) * 2f);
+        var blinks = Settings.Current.ReduceFlashes ? 0 : Math.Max(1, _blinks);
+        var phase = (int)((1f - (left / _duration)) * blinks * 2f);
         Light(phase % 2 == 0);
     }
 
@@ -94,7 +96,8 @@ public class SpriteFlash : BaseBehaviour, IUpdate
             return;
         }
 
-        _renderer.Color = lit ? restColor * _flashColor : restColor;
+        var share = Settings.Current.FlashShare;
+        _renderer.Color = lit ? restColor * Color.Lerp(Color.White, _flashColor, share) : restColor;
         _renderer.Flash = lit ? _flashWhite : 0f;
     }
 

@@ -40,7 +40,7 @@ public static class CharacterRowTemplate
         inUse.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Button_Green"), ImageType.Sliced, false));
         var label = UiParts.Stretch("txtInUse", inUse.Transform);
         label.RectTransform!.AnchoredPosition = new Vector2(0f, 3f);
-        HudParts.Number(label, "IN USE", 34f);
+        HudParts.Number(label, "IN USE", UiParts.SmallestFontSize);
 
         row.AddComponent<BtnUICharacter>();
         return row;

@@ -55,14 +55,19 @@ public static class CharacterSceneBuilder
         picture.AddComponent<RepresentPlayerCharScene>();
     }
 
+    /// <summary>What the star beside the level means and how it grows.</summary>
+    public const string StarHelp = "Star level: rises with this character's kills in runs";
+
     private static void BuildInfoCard(Transform canvas)
     {
-        var card = MenuParts.Card("pnlCharacterInfo", canvas, UiParts.TopCentre, new Vector2(0f, -1100f), new Vector2(900f, 190f));
+        var card = MenuParts.Card("pnlCharacterInfo", canvas, UiParts.TopCentre, new Vector2(0f, -1085f), new Vector2(900f, 230f));
         var name = UiParts.Rect("txtNamePlayer", card.Transform, UiParts.TopCentre, new Vector2(0f, -50f), new Vector2(840f, 80f));
         HudParts.Number(name, "", 68f);
         name.AddComponent<TextNamePlayerCheck>();
-        MenuParts.IconValue("HPPlayer", card.Transform, new Vector2(-200f, -42f), "UI_Icon_Heart", 340f).AddComponent<TextHPPlayerCheck>();
-        MenuParts.IconValue("LevelPlayer", card.Transform, new Vector2(200f, -42f), "UI_Star_On", 340f).AddComponent<TextLevelPlayerCheck>();
+        MenuParts.IconValue("HPPlayer", card.Transform, new Vector2(-200f, -22f), "UI_Icon_Heart", 340f).AddComponent<TextHPPlayerCheck>();
+        MenuParts.IconValue("LevelPlayer", card.Transform, new Vector2(200f, -22f), "UI_Star_On", 340f).AddComponent<TextLevelPlayerCheck>();
+        var star = UiParts.Rect("txtStarHelp", card.Transform, UiParts.BottomCentre, new Vector2(0f, 34f), new Vector2(860f, 48f));
+        UiParts.Label(star, StarHelp, UiParts.SmallestFontSize).Color = HudParts.TextLight;
     }
 
     /// <summary>The list root, its manager, the scrolling grid and the row pool with its template (y 1205–1731).</summary>
@@ -103,6 +108,7 @@ public static class CharacterSceneBuilder
         var image = use.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Button_Green"), ImageType.Sliced));
         use.AddComponent<Button>(b => b.TargetGraphic = image);
         use.AddComponent<BtnSelectedPlayerUsing>();
+        use.AddComponent<RefusalLook>();
         var label = UiParts.Stretch("txtUse", use.Transform);
         label.RectTransform!.AnchoredPosition = new Vector2(0f, 6f);
         HudParts.Number(label, "USE", 80f);

@@ -37,7 +37,7 @@ public static class LobbyBuilder
         canvas.AddComponent<FocusPanel>(p => (p.FirstSelected, p.BackButton) = (play.GetComponent<Button>(), quit.GetComponent<Button>()));
 
         var connection = UiParts.Rect("txtCheckConnection", t, UiParts.BottomCentre, new Vector2(0f, 44f), new Vector2(1000f, 50f));
-        HudParts.Number(connection, "", 30f).Color = new Color(0.8f, 0.86f, 0.95f, 0.85f);
+        HudParts.Number(connection, "", UiParts.SmallestFontSize).Color = new Color(0.8f, 0.86f, 0.95f, 0.85f);
         connection.AddComponent<TextCheckConnection>();
 
         LobbyAdsParts.NoticePanel();
@@ -46,6 +46,7 @@ public static class LobbyBuilder
 
         var settings = SettingsPanelBuilder.Build();
         SettingsPanelBuilder.OpenButton("btnSettings", t, UiParts.BottomCentre, new Vector2(450f, 150f), new Vector2(130f, 130f), settings);
+        HowToPlayBuilder.OpenButton("btnHowToPlay", t, UiParts.BottomCentre, new Vector2(450f, 300f), new Vector2(130f, 130f), HowToPlayBuilder.Build());
 
         // Last on the canvas, so the card lies over the whole lobby.
         var card = QuestionCardBuilder.Build(t, "pnlQuitGame", "Quit Wavebreak?", "btnConfirmQuit", "Quit", out var confirm);
@@ -100,7 +101,7 @@ public static class LobbyBuilder
         var weapon = UiParts.Rect("pnlWeaponUsing", parent, Top, new Vector2(365f, -930f), new Vector2(250f, 250f));
         HudParts.Panel(weapon, "UI_Frame_Selected");
         var caption = UiParts.Rect("txtWeaponCaption", weapon.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 34f), new Vector2(250f, 50f));
-        HudParts.Number(caption, "WEAPON", 34f);
+        HudParts.Number(caption, "WEAPON", UiParts.SmallestFontSize);
         var picture = UiParts.Rect("imgWeaponUsing", weapon.Transform, Centre, new Vector2(0f, -4f), new Vector2(190f, 190f));
         HudParts.Icon(picture, "Weapon_01");
         picture.AddComponent<RepresentWeapon>();

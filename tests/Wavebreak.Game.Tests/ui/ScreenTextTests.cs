@@ -1,0 +1,85 @@
+using Wavebreak.Content;
+
+namespace Wavebreak.Game.Tests;
+
+/// <summary>Every text of every screen, as a player reaches it: legible on a small screen.</summary>
+[Collection(EngineCollection.Name)]
+public sealed class ScreenTextTests
+{
+    public static TheoryData<string> Routes()
+    {
+        var routes = new TheoryData<string>();
+        foreach (var row in KeyboardScreensTests.Screens)
+        {
+            routes.Add((string)row[0]);
+        }
+
+        return routes;
+    }
+
+    [Theory]
+    [MemberData(nameof(Routes))]
+    public void NoOverlayTextIsDrawnSmallerThanTheSmallestLegibleSize(string route)
+    {
+        using var player = new KeyboardPlayer();
+        player.Follow(route);
+        player.Fx.Host.RunSeconds(1f);
+
+        var small = ScreenTexts.Shown().Where(t => ScreenTexts.DrawnSize(t) < UiParts.SmallestFontSize - 0.01f)
+            .Select(t => $"{t.SceneObject.Path} \"{t.Content}\" {ScreenTexts.DrawnSize(t):0.#}").ToList();
+
+        Assert.True(small.Count == 0, string.Join("\n", small));
+    }
+
+    /// <summary>
+    /// At the largest text scale a text grows only where it still fits its box, and no two texts of one panel
+    /// overlap that did not overlap at the normal scale (a panel on top covers the ones below it).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Routes))]
+    public void AtTheLargestTextScaleNoTextOverflowsOrOverlapsAnother(string route)
+    {
+        var previous = (Settings.Current, Settings.File);
+        var large = new GameSettings { TextScale = GameSettings.MaxTextScale };
+        var normal = new GameSettings();
+        Settings.Use(large, null);
+        try
+        {
+            using var player = new KeyboardPlayer();
+            player.Follow(route);
+            player.Fx.Host.RunSeconds(1f);
+
+            var texts = ScreenTexts.Shown().ToList();
+            var inkLarge = texts.Select(ScreenTexts.Ink).ToList();
+            Settings.Use(normal, null);
+            var inkNormal = texts.Select(ScreenTexts.Ink).ToList();
+            Settings.Use(large, null);
+            var faults = new List<string>();
+            for (var i = 0; i < texts.Count; i++)
+            {
+                var box = texts[i].RectTransform!.GetWorldRect();
+                if ((inkLarge[i].Width > box.Width * 1.01f || inkLarge[i].Height > box.Height * 1.01f) && texts[i].DrawnFontSize > texts[i].FontSize)
+                {
+                    faults.Add($"{texts[i].SceneObject.Path} \"{texts[i].Content}\" grew out of its box");
+                }
+
+                for (var j = i + 1; j < texts.Count; j++)
+                {
+                    if (ScreenTexts.Panel(texts[i]) == ScreenTexts.Panel(texts[j]) && Overlap(inkLarge[i], inkLarge[j]) && !Overlap(inkNormal[i], inkNormal[j]))
+                    {
+                        faults.Add($"{texts[i].SceneObject.Path} \"{texts[i].Content}\" over {texts[j].SceneObject.Path} \"{texts[j].Content}\"");
+                    }
+                }
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }
+        finally
+        {
+            Settings.Use(previous.Current, previous.File);
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.X < b.XMax - 0.5f && b.X < a.XMax - 0.5f && a.Y < b.YMax - 0.5f && b.Y < a.YMax - 0.5f;
+}
