@@ -19,9 +19,10 @@ public sealed class TextureCache : IDisposable
             return current;
         }
 
-        if (page.Pixels.Length < page.Width * page.Height * 4)
+        var pixels = page.Pixels;
+        if (pixels.Length < page.Width * page.Height * 4)
         {
-            Log.Error($"Texture \"{page.Name}\" holds {page.Pixels.Length} bytes, fewer than {page.Width}×{page.Height} RGBA pixels; not drawn");
+            Log.Error($"Texture \"{page.Name}\" holds {pixels.Length} bytes, fewer than {page.Width}×{page.Height} RGBA pixels; not drawn");
             page.BackendVersion = page.Version;
             page.BackendHandle = default(Texture2D);
             return default;
@@ -31,26 +32,28 @@ public sealed class TextureCache : IDisposable
         if (page.BackendHandle is Texture2D existing && existing.Id != 0)
         {
             texture = existing;
-            Raylib.UpdateTexture(texture, page.Pixels);
+            Raylib.UpdateTexture(texture, pixels);
         }
         else
         {
-            texture = Upload(page);
+            texture = Upload(page, pixels);
             uploaded.Add(page);
         }
+
+        page.DropPixels();
 
         page.BackendHandle = texture;
         page.BackendVersion = page.Version;
         return texture;
     }
 
-    private static unsafe Texture2D Upload(Engine.Texture page)
+    private static unsafe Texture2D Upload(Engine.Texture page, byte[] pixels)
     {
-        fixed (byte* pixels = page.Pixels)
+        fixed (byte* data = pixels)
         {
             var image = new Raylib_cs.Image
             {
-                Data = pixels,
+                Data = data,
                 Width = page.Width,
                 Height = page.Height,
                 Mipmaps = 1,

@@ -84,12 +84,13 @@ public sealed class GameRunner(RunOptions options)
             Log.AddSink(file);
             var seed = replay?.Seed ?? options.Seed;
             Rand.Seed(seed);
-            UseSettings(headless: options.Headless || replay != null);
+            var headless = options.Headless || replay != null;
+            UseSettings(headless);
 
             // Records, art and sounds are made on the thread pool while this thread opens the window (which
             // must stay here, with its GL context). The failures still report in their order: content, then
             // the advertising settings (no window is opened for those), then the display.
-            var content = Task.Run(() => (Ready: GameContent.Prepare(out var error), Error: error));
+            var content = Task.Run(() => (Ready: GameContent.Prepare(out var error, paint: !headless), Error: error));
             var adsReady = LoadAdsSettings(out var adsError);
             IBackend? backend = null;
             var backendError = "";
