@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Wavebreak.Desktop;
@@ -45,6 +46,7 @@ internal readonly struct Coverage
     }
 
     /// <summary>Bilinear coverage at a point between pixel centres, 0 outside; the point stays within the border.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float At(float x, float y)
     {
         var x0 = (int)MathF.Floor(x);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Wavebreak.Desktop;
@@ -109,6 +110,8 @@ internal sealed class OutlineBaker : IDisposable
     }
 
     /// <summary>Fills one cell: coverage A = fill + (1 − fill)·ring, grey = fill / A (straight alpha).</summary>
+    // Runs once per pixel of every baked atlas at start-up, before tiered compilation would get to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Ring(Image glyph, (int X, int Y, int W, int H) cell, int margin, float radius, byte[] pixels)
     {
         Span<Vector2> shifts = stackalloc Vector2[8];
