@@ -1,17 +1,27 @@
 namespace Wavebreak.Bench;
 
-/// <summary>The process's peak resident memory so far (VmHWM), the figure the memory goals are set in.</summary>
+/// <summary>A process's peak resident memory so far (VmHWM), the figure the memory goals are set in.</summary>
 public static class PeakRss
 {
-    public static double Megabytes()
+    /// <summary>This process's peak in MB.</summary>
+    public static double Megabytes() => Kilobytes("/proc/self/status") / 1024.0;
+
+    /// <summary>The peak in kB read from a /proc status file; 0 once the process is gone.</summary>
+    public static long Kilobytes(string statusFile)
     {
-        foreach (var line in File.ReadLines("/proc/self/status"))
+        try
         {
-            if (line.StartsWith("VmHWM:", StringComparison.Ordinal) &&
-                long.TryParse(line.AsSpan(6).Trim().TrimEnd("kB").Trim(), out var kilobytes))
+            foreach (var line in File.ReadLines(statusFile))
             {
-                return kilobytes / 1024.0;
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal) &&
+                    long.TryParse(line.AsSpan(6).Trim().TrimEnd("kB").Trim(), out var kilobytes))
+                {
+                    return kilobytes;
+                }
             }
+        }
+        catch (IOException)
+        {
         }
 
         return 0;

@@ -37,6 +37,7 @@ public static class Program
         ["enemies"] = a => EnemyBench.Run(a.Int("--steps", 3000)),
         ["skillshot"] = a => SkillOfferShot.Run(a.Value("--out") ?? "."),
         ["session"] = a => SessionBench.Run(a.Int("--runs", 20), a.Int("--seeds", 3), a.Value("--policy"), a.Value("--run-seconds"), a.Value("--report"), a.Int("--first-seed", 1)),
+        ["startup"] = a => StartupBench.Run(a.Int("--runs", 5), a.Value("--window") ?? "540x960", double.Parse(a.Value("--seconds") ?? "0.1", System.Globalization.CultureInfo.InvariantCulture), a.Flag("--autoplay")),
         ["toolkit"] = a => ToolkitBench.Run(a.Int("--actors", 200), a.Int("--steps", 3000), a.Int("--every", 5)),
     };
 }
