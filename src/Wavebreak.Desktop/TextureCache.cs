@@ -11,6 +11,7 @@ namespace Wavebreak.Desktop;
 public sealed class TextureCache : IDisposable
 {
     private readonly List<Engine.Texture> uploaded = [];
+    private bool dropped;
 
     public Texture2D Get(Engine.Texture page)
     {
@@ -40,7 +41,7 @@ public sealed class TextureCache : IDisposable
             uploaded.Add(page);
         }
 
-        page.DropPixels();
+        dropped |= page.DropPixels();
 
         page.BackendHandle = texture;
         page.BackendVersion = page.Version;
@@ -64,6 +65,21 @@ public sealed class TextureCache : IDisposable
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }
+    }
+
+    /// <summary>
+    /// Hands the memory of dropped pages back to the system. A collector left alone keeps the freed space for
+    /// later allocations, and the atlas alone is tens of megabytes; called between frames, after the first.
+    /// </summary>
+    public void ReturnDroppedPixels()
+    {
+        if (!dropped)
+        {
+            return;
+        }
+
+        dropped = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose()

@@ -57,17 +57,19 @@ public sealed class Texture
 
     internal int BackendVersion { get; set; } = -1;
 
-    /// <summary>Lets a painted page's pixels go; the GPU copy is the one drawn from.</summary>
-    internal void DropPixels()
+    /// <summary>Lets a painted page's pixels go, the GPU copy being the one drawn from; true when it had some.</summary>
+    internal bool DropPixels()
     {
         if (paint == null)
         {
-            return;
+            return false;
         }
 
         lock (gate)
         {
+            var had = pixels != null;
             pixels = null;
+            return had;
         }
     }
 }

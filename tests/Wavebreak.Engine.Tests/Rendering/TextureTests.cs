@@ -17,8 +17,9 @@ public sealed class TextureTests
         Assert.Equal(1, page.Pixels[3]);
         Assert.Same(page.Pixels, page.Pixels);
 
-        page.DropPixels();
+        Assert.True(page.DropPixels());
         Assert.False(page.HasPixels);
+        Assert.False(page.DropPixels());
         Assert.Equal(2, page.Pixels[3]);
     }
 
@@ -28,8 +29,7 @@ public sealed class TextureTests
         byte[] pixels = [9, 9, 9, 9];
         var page = new Texture("Fixed", 1, 1, pixels);
 
-        page.DropPixels();
-
+        Assert.False(page.DropPixels());
         Assert.Same(pixels, page.Pixels);
     }
 }
