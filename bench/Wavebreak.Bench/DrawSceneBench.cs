@@ -53,6 +53,7 @@ public static class DrawSceneBench
             if (png != null && backend is RaylibBackend shown)
             {
                 // Before anything has drifted, so two builds can be compared picture against picture.
+                shown.WaitsForReadyScenes = false;
                 host.RunFrames(2);
                 shown.SaveScreenshot(png);
             }

@@ -29,6 +29,7 @@ public static class Program
         ["physics"] = a => PhysicsBench.Run(a.Int("--bodies", 1000), a.Int("--steps", 1000)),
         ["art"] = a => ArtBench.Run(a.Value("--png")),
         ["audio"] = a => AudioBench.Run(a.Int("--frames", 3000), a.Flag("--record")),
+        ["soundpath"] = a => SoundPathBench.Run(a.Int("--seconds", 5)),
         ["play"] = a => PlayBench.Run(a.Int("--seconds", 600), a.Int("--seed", 1), a.Flag("--wide")),
         ["save"] = _ => SaveBench.Run(),
         ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
@@ -37,6 +38,7 @@ public static class Program
         ["enemies"] = a => EnemyBench.Run(a.Int("--steps", 3000)),
         ["skillshot"] = a => SkillOfferShot.Run(a.Value("--out") ?? "."),
         ["session"] = a => SessionBench.Run(a.Int("--runs", 20), a.Int("--seeds", 3), a.Value("--policy"), a.Value("--run-seconds"), a.Value("--report"), a.Int("--first-seed", 1)),
+        ["configs"] = a => ConfigFilesBench.Run(a.Value("--dir") ?? "."),
         ["startup"] = a => StartupBench.Run(a.Int("--runs", 5), a.Value("--window") ?? "540x960", double.Parse(a.Value("--seconds") ?? "0.1", System.Globalization.CultureInfo.InvariantCulture), a.Flag("--autoplay")),
         ["toolkit"] = a => ToolkitBench.Run(a.Int("--actors", 200), a.Int("--steps", 3000), a.Int("--every", 5)),
     };

@@ -39,36 +39,31 @@ public sealed class DesktopFont : IDisposable
 
     public bool IsBuiltIn => !owned;
 
-    /// <summary>Loads <paramref name="path"/>, or falls back to the built-in font; needs the window.</summary>
-    public static DesktopFont Load(string? path)
+    /// <summary>
+    /// Loads <paramref name="path"/> (the game's own font, checked at start-up); the built-in font only if raylib
+    /// still refuses it, so the window never opens without text. Needs the window.
+    /// </summary>
+    public static DesktopFont Load(string path)
     {
-        if (path != null)
+        var codepoints = new List<int>();
+        for (var c = 32; c < 127; c++)
         {
-            var codepoints = new List<int>();
-            for (var c = 32; c < 127; c++)
-            {
-                codepoints.Add(c);
-            }
-
-            foreach (var c in Extras)
-            {
-                codepoints.Add(c);
-            }
-
-            var font = Raylib.LoadFontEx(path, LoadSize, codepoints.ToArray(), codepoints.Count);
-            if (Raylib.IsFontValid(font))
-            {
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                return new DesktopFont(font, true, path);
-            }
-
-            Log.Warning($"Font \"{path}\" could not be loaded; using the built-in font");
-        }
-        else
-        {
-            Log.Info("No TrueType font found through fontconfig; using the built-in font");
+            codepoints.Add(c);
         }
 
+        foreach (var c in Extras)
+        {
+            codepoints.Add(c);
+        }
+
+        var font = Raylib.LoadFontEx(path, LoadSize, codepoints.ToArray(), codepoints.Count);
+        if (Raylib.IsFontValid(font))
+        {
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            return new DesktopFont(font, true, path);
+        }
+
+        Log.Error($"Font \"{path}\" could not be loaded; using the built-in font");
         return new DesktopFont(Raylib.GetFontDefault(), false, "built-in");
     }
 

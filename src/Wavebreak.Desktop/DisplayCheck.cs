@@ -11,10 +11,9 @@ public static partial class DisplayCheck
     public static bool IsAvailable(out string errorLine)
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
-        var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
-        if (string.IsNullOrEmpty(display) && string.IsNullOrEmpty(wayland))
+        if (Refusal(display, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is { } line)
         {
-            errorLine = "No display: neither DISPLAY nor WAYLAND_DISPLAY is set (use --headless, or run under xvfb-run)";
+            errorLine = line;
             return false;
         }
 
@@ -39,6 +38,15 @@ public static partial class DisplayCheck
         errorLine = "";
         return true;
     }
+
+    /// <summary>The line for a session the window cannot use before X is even asked; null when X is worth asking.</summary>
+    public static string? Refusal(string? display, string? wayland) =>
+        (string.IsNullOrEmpty(display), string.IsNullOrEmpty(wayland)) switch
+        {
+            (true, true) => "No display: neither DISPLAY nor WAYLAND_DISPLAY is set (use --headless, or run under xvfb-run)",
+            (true, false) => $"No display: the Wayland session \"{wayland}\" has no X server (DISPLAY is not set) and the window needs one: turn on XWayland, or use --headless",
+            _ => null,
+        };
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XOpenDisplay(string? name);

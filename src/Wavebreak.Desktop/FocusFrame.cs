@@ -13,16 +13,21 @@ public static class FocusFrame
     private static readonly RayColor Bright = new(255, 226, 74, 255);
     private static readonly RayColor Rim = new(20, 16, 10, 200);
 
-    public static void Draw(EngineHost host, FramePainter painter)
+    /// <summary>
+    /// The frame of a button on an overlay canvas (inside the game area) or, with a <paramref name="windowHeight"/>,
+    /// of one on a window canvas (the side panels), each drawn with its own canvas.
+    /// </summary>
+    public static void Draw(EngineHost host, FramePainter painter, int windowHeight = 0)
     {
         var focus = host.Presentation.Focus;
+        var onWindow = windowHeight > 0;
         if (!focus.FrameVisible || focus.Focused is not { } button || button.SceneObject.RectTransform is not { } rect ||
-            button.GetComponentInParent<Canvas>() is not { IsOverlay: true } canvas)
+            button.GetComponentInParent<Canvas>() is not { } canvas || (onWindow ? !canvas.IsWindow : !canvas.IsOverlay))
         {
             return;
         }
 
-        var space = new UiSpace(painter, true, canvas.ScaleFactor);
+        var space = new UiSpace(painter, true, canvas.ScaleFactor, windowHeight);
         var area = space.ToArea(rect.GetWorldRect());
         var unit = MathF.Max(2f, painter.Area.Height / 320f);
         var breath = 0.5f + (0.5f * MathF.Sin((float)Raylib.GetTime() * 5f));

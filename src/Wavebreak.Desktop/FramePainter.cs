@@ -20,6 +20,7 @@ public sealed class FramePainter : IDisposable
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlOne = 1;
     private const int GlFuncAdd = 0x8006;
+    private const int GlZero = 0;
 
     public static readonly Color BarColor = new(8, 8, 12, 255);
 
@@ -89,6 +90,13 @@ public sealed class FramePainter : IDisposable
     public static void BeginOpaqueBlend()
     {
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    /// <summary>Colour added as light (times its alpha), the target's alpha kept; back with <see cref="BeginOpaqueBlend"/>.</summary>
+    public void BeginLightBlend()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOne, GlZero, GlOne, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 

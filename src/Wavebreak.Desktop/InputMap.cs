@@ -13,6 +13,8 @@ public sealed class InputMap
 {
     public const float StickAsDirection = 0.5f;
 
+    private const int ShownNameLength = 40;
+
     private static readonly InputAction[] Actions = Enum.GetValues<InputAction>();
 
     private readonly List<InputBinding>[] bindings = new List<InputBinding>[Actions.Length];
@@ -50,6 +52,8 @@ public sealed class InputMap
             list.Clear();
             if (settings.Bindings.TryGetValue(action.ToString(), out var names))
             {
+                string? firstUnknown = null;
+                var unknown = 0;
                 foreach (var name in names)
                 {
                     if (InputBinding.TryParse(name, out var binding))
@@ -58,9 +62,12 @@ public sealed class InputMap
                     }
                     else
                     {
-                        Log.Warning($"Settings: \"{name}\" is not a key or pad button; ignored for {action}");
+                        firstUnknown ??= name;
+                        unknown++;
                     }
                 }
+
+                WarnUnknown(action, firstUnknown, unknown);
             }
 
             if (list.Count == 0)
@@ -68,6 +75,20 @@ public sealed class InputMap
                 list.AddRange(Defaults(action));
             }
         }
+    }
+
+    /// <summary>One line per action however many names a hand-edited file gives it, so a long list cannot flood the log.</summary>
+    private static void WarnUnknown(InputAction action, string? first, int count)
+    {
+        if (first == null)
+        {
+            return;
+        }
+
+        var name = first.Length > ShownNameLength ? first[..ShownNameLength] + "…" : first;
+        Log.Warning(count == 1
+            ? $"Settings: \"{name}\" is not a key or pad button; ignored for {action}"
+            : $"Settings: {count} names for {action} are not keys or pad buttons (the first: \"{name}\"); ignored");
     }
 
     /// <summary>Binds <paramref name="binding"/> to <paramref name="action"/> in place of its first binding of the same kind, and writes the table into the settings.</summary>
@@ -86,12 +107,6 @@ public sealed class InputMap
         }
 
         WriteInto(settings);
-    }
-
-    public void ResetDefaults(GameSettings settings)
-    {
-        settings.Bindings.Clear();
-        Apply(settings);
     }
 
     public void WriteInto(GameSettings settings)

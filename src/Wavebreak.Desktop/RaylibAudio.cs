@@ -20,6 +20,13 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     private const int SlotMask = (1 << SlotBits) - 1;
     private const int LoopFlag = 1 << SlotBits;
 
+    /// <summary>
+    /// raylib mixes a centred sound into each stereo channel at 0.5·p·(3 − p²) with p = 0.5, that is 0.6875
+    /// (−3.25 dB); sending every level over it makes each channel carry the mixer's level, as the offline
+    /// render does.
+    /// </summary>
+    private const float CentrePanLevel = 0.6875f;
+
     private readonly List<ClipSounds> clips = [];
     private readonly List<Sound> shotSlots = [];
     private readonly List<int> shotOwners = [];
@@ -60,7 +67,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
             return -1;
         }
 
-        volume = Math.Clamp(float.IsNaN(volume) ? 0f : volume, 0f, 1f);
+        volume = DeviceVolume(volume);
         plays = (plays + 1) & 0x3FFFF;
         if (loop)
         {
@@ -116,7 +123,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
             return;
         }
 
-        volume = Math.Clamp(float.IsNaN(volume) ? 0f : volume, 0f, 1f);
+        volume = DeviceVolume(volume);
         if (loop)
         {
             Raylib.SetMusicVolume(loopSlots[slot].Music, volume);
@@ -148,6 +155,10 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
             }
         }
     }
+
+    /// <summary>The mixer's 0..1 level as raylib's volume, so that after its pan law each channel gets the level itself.</summary>
+    private static float DeviceVolume(float volume) =>
+        Math.Clamp(float.IsNaN(volume) ? 0f : volume, 0f, 1f) / CentrePanLevel;
 
     private bool Owns(int voice, out bool loop, out int slot)
     {

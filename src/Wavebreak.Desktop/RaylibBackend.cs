@@ -12,7 +12,7 @@ namespace Wavebreak.Desktop;
 /// actions (full screen, F11; a screenshot into the data directory's screenshots folder, F12) come from there too.
 /// Open it through <see cref="DesktopRunner.TryCreate"/>, which checks for a display first.
 /// </summary>
-public sealed class RaylibBackend : IBackend
+public sealed partial class RaylibBackend : IBackend
 {
     public const int AreaWidth = 540;
     public const int AreaHeight = 960;
@@ -22,6 +22,7 @@ public sealed class RaylibBackend : IBackend
     private readonly DesktopInputReader keys = new(new RaylibInputSource());
     private readonly TextureCache textures = new();
     private readonly WindowComposer composer = new();
+    private readonly ScreenshotToast toast = new();
     private EngineHost? lastHost;
     private int appliedFrameRate = int.MinValue;
     private bool screenshotRequested;
@@ -36,6 +37,8 @@ public sealed class RaylibBackend : IBackend
     // The player's own full-screen choice while --fullscreen overrides it, and the settings' version then.
     private bool? ownFullScreen;
     private int overrideVersion;
+
+    private static readonly Vector2 OffWindow = new(-1e6f, -1e6f);
 
     private Vector2 lastMouse;
     private int framesRead;
@@ -62,7 +65,7 @@ public sealed class RaylibBackend : IBackend
         ApplySettings();
         // Escape is the game's (it backs out of screens and pauses a run), not a way to close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Font = DesktopFont.Load(FontFinder.Find());
+        Font = DesktopFont.Load(FontFile.FilePath);
         Painter = new FramePainter(Font, textures);
         Audio = new RaylibAudio();
         Audio.Open();
@@ -115,6 +118,13 @@ public sealed class RaylibBackend : IBackend
 
     public IAudioOutput? AudioOutput => Audio.IsReady ? Audio : null;
 
+    /// <summary>A scene shows only its background until it is ready (on by default; see <see cref="WindowComposer"/>).</summary>
+    public bool WaitsForReadyScenes
+    {
+        get => composer.WaitsForReadyScenes;
+        set => composer.WaitsForReadyScenes = value;
+    }
+
     /// <summary>What draws the frame: the host's presentation unless a test scene or benchmark sets its own.</summary>
     public IFrameDrawer? Drawer { get; set; } = new SceneDrawer();
 
@@ -153,7 +163,8 @@ public sealed class RaylibBackend : IBackend
             input.AddTouch(touch);
         }
 
-        input.MousePosition = mouse;
+        // A pointer that left the window rests nowhere, so no button stays lit under where it went out.
+        input.MousePosition = Raylib.IsCursorOnScreen() || pointer.IsDown ? mouse : OffWindow;
         // The first readings jump from the origin to wherever the pointer rests: not a player's move.
         var window = Raylib.GetMousePosition();
         input.PointerMoved = framesRead > SettleFrames && window != lastMouse && Raylib.IsCursorOnScreen();
@@ -172,50 +183,14 @@ public sealed class RaylibBackend : IBackend
         Raylib.BeginDrawing();
         lastHost = host;
         composer.Compose(host, Painter, Drawer, Area, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // Over the window only: a screenshot composes the window again, without the note.
+        toast.Draw(Font, Area, Raylib.GetTime());
         Raylib.EndDrawing();
         if (screenshotRequested)
         {
             screenshotRequested = false;
-            SaveNumberedScreenshot();
-        }
-    }
-
-    public bool SaveScreenshot(string path)
-    {
-        try
-        {
-            if (composer.SaveWindow(lastHost, Painter, Drawer, Area, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), path))
-            {
-                return true;
-            }
-
-            Log.Error($"Screenshot \"{path}\" could not be written");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Log.Error($"Screenshot \"{path}\" could not be written: {e.Message}");
-        }
-
-        return false;
-    }
-
-    private void SaveNumberedScreenshot()
-    {
-        // Screenshots get a folder of their own, away from the save file and the log.
-        var directory = Path.Combine(Application.PersistentDataPath, "screenshots");
-        Directory.CreateDirectory(directory);
-        string path;
-        var n = 1;
-        do
-        {
-            path = Path.Combine(directory, $"Screenshot_{n:D4}.png");
-            n++;
-        }
-        while (File.Exists(path) && n < 10000);
-
-        if (SaveScreenshot(path))
-        {
-            Log.Info($"Screenshot saved to {path}");
+            var saved = SaveNumberedScreenshot();
+            toast.Show(saved != null ? $"Screenshot saved: {Path.GetFileName(saved)}" : "Screenshot not saved: see the log", Raylib.GetTime());
         }
     }
 

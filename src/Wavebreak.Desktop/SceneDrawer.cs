@@ -111,6 +111,7 @@ public sealed class SceneDrawer : IFrameDrawer
         }
 
         var masked = false;
+        ScrollRect? list = null;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -130,6 +131,9 @@ public sealed class SceneDrawer : IFrameDrawer
                     }
 
                     break;
+                case ScrollRect { Enabled: true } scroll:
+                    list = scroll;
+                    break;
             }
         }
 
@@ -141,6 +145,11 @@ public sealed class SceneDrawer : IFrameDrawer
         if (masked)
         {
             space.Painter.PopClip();
+        }
+
+        if (list != null)
+        {
+            ScrollBarLook.Draw(list, space);
         }
     }
 
@@ -177,6 +186,23 @@ public sealed class SceneDrawer : IFrameDrawer
 
                 space.Painter.DrawSprite(sprite, area, color, 0f, scale.X < 0f);
                 break;
+        }
+
+        if (image.Highlight > 0f && image.Type != ImageType.Filled)
+        {
+            // The same picture once more, added as light: it brightens where it has colour and keeps its outline dark.
+            var wash = new RayColor((byte)255, (byte)255, (byte)255, (byte)(Math.Clamp(image.Highlight, 0f, 1f) * color.A));
+            space.Painter.BeginLightBlend();
+            if (image.Type == ImageType.Sliced)
+            {
+                space.Painter.DrawSliced(sprite, area, wash, space.UnitsToPixels * MathF.Abs(scale.X));
+            }
+            else
+            {
+                space.Painter.DrawSprite(sprite, area, wash, 0f, scale.X < 0f);
+            }
+
+            FramePainter.BeginOpaqueBlend();
         }
     }
 

@@ -10,14 +10,23 @@ namespace Wavebreak.Desktop;
 /// game area itself, drawn in place by the frame drawer; then the window canvases (the side panels) in
 /// sorting order. The same drawing goes to the screen every frame and, for a screenshot, into a texture of the
 /// window's size (drawn again from the same state: no frame runs in between), so a screenshot shows exactly
-/// what the window does.
+/// what the window does. A scene that is not ready yet (its pictures and labels still coming, see
+/// <see cref="EngineHost.SceneReady"/>) shows only its background colour, then fades in.
 /// </summary>
 public sealed class WindowComposer
 {
+    public const double FadeInSeconds = 0.2;
+
     // The frame's dark outline and warm rim, in the UI kit's colours.
     private static readonly Color FrameOutline = new(22, 18, 28, 255);
     private static readonly Color FrameRim = new(214, 170, 92, 255);
     private const int ShadowSteps = 6;
+
+    private Scene? revealed;
+    private double revealedAt;
+
+    /// <summary>Off, a scene is drawn from its first frame on (a benchmark's picture of its very first frames).</summary>
+    public bool WaitsForReadyScenes { get; set; } = true;
 
     public void Compose(EngineHost? host, FramePainter painter, IFrameDrawer? drawer, Letterbox area, int windowWidth,
         int windowHeight)
@@ -30,15 +39,49 @@ public sealed class WindowComposer
             DrawFrame(area);
         }
 
-        if (host != null)
+        if (host == null)
         {
-            DrawArea(host, painter, drawer, area);
+            return;
         }
 
-        if (host != null)
+        if (!IsReady(host))
         {
-            DrawWindowCanvases(host, painter, windowHeight);
+            painter.Begin(area, drawer?.Background(host) ?? Color.Black);
+            painter.End();
+            return;
         }
+
+        DrawArea(host, painter, drawer, area);
+        DrawWindowCanvases(host, painter, windowHeight);
+        FocusFrame.Draw(host, painter, windowHeight);
+        var fade = 1.0 - ((Raylib.GetTime() - revealedAt) / FadeInSeconds);
+        if (fade > 0.0 && drawer != null)
+        {
+            var cover = drawer.Background(host);
+            cover.A = (byte)(255 * Math.Min(1.0, fade));
+            Raylib.DrawRectangle(area.OffsetX, area.OffsetY, area.Width, area.Height, cover);
+        }
+    }
+
+    private bool IsReady(EngineHost host)
+    {
+        if (!WaitsForReadyScenes || host.ActiveScene == null)
+        {
+            return true;
+        }
+
+        if (!host.SceneReady)
+        {
+            return false;
+        }
+
+        if (!ReferenceEquals(revealed, host.ActiveScene))
+        {
+            revealed = host.ActiveScene;
+            revealedAt = Raylib.GetTime();
+        }
+
+        return true;
     }
 
     /// <summary>Composes the window into a texture of its size and writes it as a PNG.</summary>

@@ -48,14 +48,15 @@ public static class CommandLine
         var logLevel = new Option<LogLevel>("--log-level") { HelpName = "LEVEL", Description = "Lowest level written to stderr: Info, Warning (default) or Error; the log file always gets Info and up", DefaultValueFactory = _ => LogLevel.Warning };
         var recordInput = new Option<string?>("--record-input") { HelpName = "FILE", Description = "Record the run's input (with its seed and options) to FILE, to replay it or attach it to a bug report" };
         var replayInput = new Option<string?>("--replay-input") { HelpName = "FILE", Description = "Play a recording back headless, frame for frame, and check it ends as the recorded run did" };
-        var exportDesktop = new Option<string?>("--export-desktop") { HelpName = "DIR", Description = "Write wavebreak.desktop and the icon wavebreak.png into DIR and exit" };
+        var exportDesktop = new Option<string?>("--export-desktop") { HelpName = "DIR", Description = "Write wavebreak.desktop, the icon wavebreak.png and the AppStream metainfo into DIR and exit" };
+        var installDesktop = new Option<bool>("--install-desktop") { Description = "Install this build in the desktop's menu: the entry to $XDG_DATA_HOME/applications, the icon to $XDG_DATA_HOME/icons/hicolor/256x256/apps, the metainfo to $XDG_DATA_HOME/metainfo (else under ~/.local/share), and exit" };
 
         var root = new RootCommand(
             "Wavebreak: survive endless waves. Steer with the mouse (drag anywhere), WASD/arrows or a pad's stick; " +
             "hold Space or the right trigger to fire swords and guns; Escape or P pauses.\n\n" + ExitCode.Describe())
         {
             headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, session, policy, runSeconds, report, logLevel, listScenes, checkContent,
-            window, fullScreen, recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth,
+            window, fullScreen, recordInput, replayInput, exportDesktop, installDesktop, adsFailFirst, adsFailBoth,
         };
 
         root.SetAction(result =>
@@ -63,6 +64,11 @@ public static class CommandLine
             if (result.GetValue(runs) < 1)
             {
                 return UsageError("--runs takes a whole number of 1 or more");
+            }
+
+            if (result.GetResult(runs) is { Implicit: false } && !result.GetValue(autoplay))
+            {
+                return UsageError("--runs needs --autoplay: the bot plays the runs");
             }
 
             if (SessionMisuse(result.GetValue(session), result.GetValue(autoplay), result.GetValue(runs), result.GetValue(scene), result.GetValue(runSeconds) != null || result.GetValue(report) != null) is { } misuse)
@@ -112,6 +118,7 @@ public static class CommandLine
                 RecordInput = result.GetValue(recordInput),
                 ReplayInput = result.GetValue(replayInput),
                 ExportDesktop = result.GetValue(exportDesktop),
+                InstallDesktop = result.GetValue(installDesktop),
             });
         });
         return root;
@@ -155,11 +162,6 @@ public static class CommandLine
         return parsed.Invoke();
     }
 
-    private static int UsageError(string message)
-    {
-        // Some parser messages list the allowed values on lines of their own: one line it is.
-        var line = string.Join(", ", message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
-        Console.Error.WriteLine($"{ProgramName}: {line} (see --help)");
-        return ExitCode.Usage;
-    }
+    // Our own messages name the option first ("--runs needs --autoplay: …"); the parser's say which one.
+    private static int UsageError(string message) => Refusal.Fail(ExitCode.Usage, $"{message.TrimEnd('.')} (see --help)", "");
 }

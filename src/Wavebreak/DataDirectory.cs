@@ -10,10 +10,10 @@ public static class DataDirectory
 {
     private const string ProbeName = ".wavebreak-write-test";
 
-    public static bool TryPrepare(string path, out string error)
+    public static bool TryPrepare(string path, out Refusal error)
     {
         var files = Application.Files;
-        error = "";
+        error = default;
         try
         {
             switch (files.KindOf(path))
@@ -23,13 +23,13 @@ public static class DataDirectory
                     break;
                 case FileKind.Regular:
                 case FileKind.Other:
-                    error = $"The data directory {path} is not a directory";
+                    error = Refused(path, "is not a directory; name a folder with --data-dir");
                     return false;
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            error = $"The data directory {path} cannot be created: {e.Message}";
+            error = Refused(path, $"cannot be created ({Refusal.Reason(e)}); name a folder you can write with --data-dir");
             return false;
         }
 
@@ -47,11 +47,13 @@ public static class DataDirectory
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            error = $"The data directory {path} is not writable: {e.Message}";
+            error = Refused(path, $"is not writable ({Refusal.Reason(e)}); free some space, fix its permissions or name another with --data-dir");
             TryDelete(files, probe);
             return false;
         }
     }
+
+    private static Refusal Refused(string path, string why) => new(ExitCode.DataDirectory, $"the data directory {path}", why);
 
     private static void TryDelete(PlatformFiles files, string path)
     {

@@ -1,11 +1,12 @@
-using Wavebreak.Content;
+using System.Text;
 
 namespace Wavebreak;
 
 /// <summary>
-/// The desktop integration files: a freedesktop entry that starts this executable, and the icon as PNG,
-/// drawn by the art pipeline. Written into a folder the player names (for example
-/// ~/.local/share/applications, with the icon beside it).
+/// The freedesktop menu entry that starts this executable. Values are written as the Desktop Entry rules
+/// want them: an <c>Exec</c> argument with a reserved character is quoted, with its own quotes, backticks,
+/// dollars and backslashes escaped; a literal <c>%</c> is doubled so it is not taken for a field code; and
+/// every value then gets the string escapes (<c>\\</c>, <c>\n</c>, <c>\t</c>, <c>\r</c>).
 /// </summary>
 public static class DesktopEntry
 {
@@ -13,41 +14,48 @@ public static class DesktopEntry
     public const string IconName = "wavebreak.png";
     public const int IconSize = 256;
 
-    public static int Export(string directory)
-    {
-        try
-        {
-            var dir = Path.GetFullPath(directory);
-            Directory.CreateDirectory(dir);
-            var icon = Path.Combine(dir, IconName);
-            File.WriteAllBytes(icon, IconArt.Png(IconSize));
-            var entry = Path.Combine(dir, EntryName);
-            File.WriteAllText(entry, Text(Environment.ProcessPath ?? "wavebreak", icon));
-            Console.WriteLine(entry);
-            Console.WriteLine(icon);
-            return ExitCode.Ok;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Console.Error.WriteLine($"{CommandLine.ProgramName}: the desktop entry could not be written to {directory}: {e.Message}");
-            return ExitCode.Unexpected;
-        }
-    }
+    /// <summary>The icon's name in the icon theme, for an entry installed beside the theme.</summary>
+    public const string ThemeIconName = "wavebreak";
 
+    // Characters that the Exec rules reserve: an argument holding one is quoted.
+    private const string Reserved = " \t\n\"'\\><~|&;$*?#()`";
+
+    /// <param name="icon">A theme icon's name, or the absolute path of the PNG.</param>
     public static string Text(string executable, string icon) =>
         "[Desktop Entry]\n" +
         "Type=Application\n" +
         "Name=Wavebreak\n" +
         "GenericName=Action game\n" +
         "Comment=Survive endless waves in a top-down arena\n" +
-        $"Exec={Quote(executable)}\n" +
-        $"Icon={icon}\n" +
+        $"Exec={ExecValue(executable)}\n" +
+        $"Icon={StringValue(icon)}\n" +
         "Terminal=false\n" +
         "Categories=Game;ActionGame;\n" +
         "Keywords=arena;waves;survival;\n" +
         "StartupWMClass=Wavebreak\n";
 
-    // Exec values with spaces or specials are quoted, with their own backslashes and quotes escaped.
-    private static string Quote(string path) =>
-        path.IndexOfAny([' ', '"', '\'', '\\', '$', '`']) < 0 ? path : "\"" + path.Replace("\\", "\\\\").Replace("\"", "\\\"").Replace("$", "\\$").Replace("`", "\\`") + "\"";
+    /// <summary>The <c>Exec</c> value that runs <paramref name="arguments"/> as they are, one argument each.</summary>
+    public static string ExecValue(params string[] arguments) =>
+        StringValue(string.Join(' ', arguments.Select(QuoteArgument)));
+
+    private static string QuoteArgument(string argument)
+    {
+        var quoted = argument.Length == 0 || argument.IndexOfAny(Reserved.ToCharArray()) >= 0;
+        var text = new StringBuilder();
+        foreach (var c in argument)
+        {
+            if (quoted && c is '"' or '`' or '$' or '\\')
+            {
+                text.Append('\\');
+            }
+
+            text.Append(c == '%' ? "%%" : c.ToString());
+        }
+
+        return quoted ? $"\"{text}\"" : text.ToString();
+    }
+
+    // The escapes every string value gets, after the Exec rules above.
+    private static string StringValue(string value) =>
+        value.Replace("\\", "\\\\").Replace("\n", "\\n").Replace("\t", "\\t").Replace("\r", "\\r");
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Wavebreak.Content;
 using Wavebreak.Engine;
 using Wavebreak.Game;
@@ -6,146 +5,130 @@ using Wavebreak.Game;
 namespace Wavebreak;
 
 /// <summary>
-/// Wires a run: log sinks, data directory, seed, content, backend, the build list; then the main loop until
-/// the window closes, the game quits, a signal arrives or <c>--quit-after</c> game seconds have passed.
-/// Quitting always goes the same clean way: OnApplicationQuit, then the scene unloads.
+/// Wires a run: log sinks, data directory and its lock, seed, content, backend, the build list; then
+/// <see cref="RunLoop"/> plays until the window closes, the game quits, a signal arrives or
+/// <c>--quit-after</c> game seconds have passed, and <see cref="RunResults"/> writes what was asked and
+/// decides the exit code. Whatever stops a run before it plays is one <see cref="Refusal"/>.
 /// </summary>
 public sealed class GameRunner(RunOptions options)
 {
-    // Allocation and frame times are measured after the pools have filled for the opening waves.
-    private const int WarmUpFrames = 600;
-
     /// <summary>Tests script a run through this: called with the host before the first scene opens.</summary>
     internal Action<EngineHost>? OnHostReady { get; init; }
-    private const double LongestMixSeconds = 600;
 
     public int Run()
     {
-        if (options.ListScenes)
+        if (OneShot.Run(options) is { } done)
         {
-            using var lister = new EngineHost(GameFacts.ReferenceResolution);
-            BuildScenes.Register(lister);
-            foreach (var s in lister.BuildList)
-            {
-                Console.WriteLine(s.Name);
-            }
-
-            return 0;
+            return done;
         }
 
-        if (options.CheckContent)
+        if (OptionChecks.Refuse(options, out var replay) is { } refused)
         {
-            return CheckContent();
+            return refused.Report();
         }
 
-        if (options.StatsFile != null && Directory.Exists(options.StatsFile))
+        using var scope = new RunScope(options.LogLevel);
+        scope.ConsoleSink.HeldBack = RunResults.SummedUpLater;
+        if (OpenProfile(scope, replay) is { } profileRefused)
         {
-            Console.Error.WriteLine($"--stats takes a file to write, and {Path.GetFullPath(options.StatsFile)} is a directory");
-            return ExitCode.Usage;
+            return profileRefused.Report();
         }
 
-        if (options.ExportDesktop != null)
+        var seed = replay?.Seed ?? options.Seed;
+        Rand.Seed(seed);
+        UseSettings(headless: options.Headless || replay != null);
+
+        // Every text, the lobby's title art included, is drawn with the font shipped beside the program.
+        if (!FontFile.Check(FontFile.FilePath, out var fontError))
         {
-            return DesktopEntry.Export(options.ExportDesktop);
+            return Refusal.Fail(ExitCode.Font, $"the font {FontFile.FilePath} cannot be used", fontError);
         }
 
-        InputRecording? replay = null;
-        if (options.ReplayInput != null && !InputRecording.TryLoad(options.ReplayInput, out replay, out var replayError))
+        if (OpenBackend(replay, out var backend) is { } backendRefused)
         {
-            return Fail($"{CommandLine.ProgramName}: the recording {options.ReplayInput} cannot be read: {replayError}", ExitCode.RecordingUnreadable);
+            return backendRefused.Report();
         }
 
-        var previousLevel = Log.MinimumLevel;
-        // The file always gets Info and up; stderr from the chosen level (Warning unless told).
-        Log.MinimumLevel = options.LogLevel < LogLevel.Info ? options.LogLevel : LogLevel.Info;
-        var console = new TextWriterLogSink(Console.Error, options.LogLevel);
-        Log.AddSink(console);
-        FileLogSink? file = null;
-        var previousSettings = (Settings.Current, Settings.File);
-        try
+        using var host = new EngineHost(GameFacts.ReferenceResolution, backend!);
+        BuildScenes.Register(host);
+        var sceneName = replay?.Scene ?? options.Scene;
+        if (SceneChoice.Resolve(host, sceneName) is not { } index)
         {
-            // A replay never touches the player's own profile: it starts from the recorded one, in a folder of its own.
-            var dataDir = options.DataDir ?? (replay != null ? Path.Combine(Path.GetTempPath(), $"wavebreak-replay-{Environment.ProcessId}") : Application.DefaultDataPath(GameFacts.FolderName));
-            Application.PersistentDataPath = Path.GetFullPath(dataDir);
-            SaveFile.Forget();
-            if (!DataDirectory.TryPrepare(Application.PersistentDataPath, out var directoryError))
-            {
-                return Fail(directoryError, ExitCode.DataDirectory);
-            }
-
-            if (replay != null && !InputRecorder.PrepareProfile(replay, Application.PersistentDataPath))
-            {
-                return Fail($"{CommandLine.ProgramName}: --replay-input needs a --data-dir without a save file ({Application.PersistentDataPath} has one)", ExitCode.Usage);
-            }
-
-#pragma warning disable RS0030 // the log's header carries the wall-clock start of the run; the game never sees it
-            file = RunLog.Open(Path.Combine(Application.PersistentDataPath, RunLog.FileName), DateTime.UtcNow, Console.Error);
-#pragma warning restore RS0030
-            Log.AddSink(file);
-            var seed = replay?.Seed ?? options.Seed;
-            Rand.Seed(seed);
-            var headless = options.Headless || replay != null;
-            UseSettings(headless);
-
-            // Records, art and sounds are made on the thread pool while this thread opens the window (which
-            // must stay here, with its GL context). The failures still report in their order: content, then
-            // the advertising settings (no window is opened for those), then the display.
-            var content = Task.Run(() => (Ready: GameContent.Prepare(out var error, paint: !headless), Error: error));
-            var adsReady = LoadAdsSettings(out var adsError);
-            IBackend? backend = null;
-            var backendError = "";
-            var opened = replay != null || !adsReady || BackendFactory.TryCreate(options, out backend, out backendError);
-            var (contentReady, contentError) = content.GetAwaiter().GetResult();
-            if (!contentReady || !adsReady)
-            {
-                backend?.Dispose();
-                return contentReady ? Fail(adsError!, ExitCode.AdsSettings) : Fail(contentError, ExitCode.Content);
-            }
-
-            if (!opened)
-            {
-                return Fail(backendError, ExitCode.NoDisplay);
-            }
-
-            backend ??= new ReplayBackend(replay!);
-
-            if (backend is Wavebreak.Desktop.RaylibBackend window)
-            {
-                window.SetIcon(DesktopEntry.IconSize / 4, IconArt.Pixels(DesktopEntry.IconSize / 4));
-            }
-
-            using var host = new EngineHost(GameFacts.ReferenceResolution, backend);
-            BuildScenes.Register(host);
-            var sceneName = replay?.Scene ?? options.Scene;
-            var index = ResolveScene(host, sceneName);
-            if (index < 0)
-            {
-                return Fail($"{CommandLine.ProgramName}: no scene \"{sceneName}\"; scenes: {string.Join(", ", host.BuildList.Select(s => s.Name))}", ExitCode.Usage);
-            }
-
-            return Loop(host, index, seed, replay);
+            return SceneChoice.Unknown(host, sceneName!).Report();
         }
-        finally
-        {
-            Settings.Use(previousSettings.Current, previousSettings.File);
-            Log.MinimumLevel = previousLevel;
-            Log.RemoveSink(console);
-            if (file != null)
-            {
-                Log.RemoveSink(file);
-                file.Dispose();
-            }
-        }
+
+        var loop = new RunLoop(options, host, replay) { OnHostReady = OnHostReady };
+        return loop.Play(index, seed).Finish();
     }
 
-    /// <summary>How long the start took, from the process's launch to the end of the first frame.</summary>
-    private static void LogFirstFrame()
+    /// <summary>The data directory made and checked, locked for this game, the replay's profile in it and the log opened.</summary>
+    private Refusal? OpenProfile(RunScope scope, InputRecording? replay)
     {
-        using var process = System.Diagnostics.Process.GetCurrentProcess();
-#pragma warning disable RS0030 // the launch is only known as a wall-clock moment; the game never sees it
-        var since = DateTime.Now - process.StartTime;
-#pragma warning restore RS0030
-        Log.Info($"First frame after {since.TotalMilliseconds.ToString("0", CultureInfo.InvariantCulture)} ms");
+        // A replay never touches the player's own profile: it starts from the recorded one, in a folder of its
+        // own that no other game can know of, so it needs no lock.
+        var fresh = options.DataDir == null && replay != null;
+        var dataDir = options.DataDir ?? (fresh ? scope.MakePrivateFolder() : Application.DefaultDataPath(GameFacts.FolderName));
+        Application.PersistentDataPath = Path.GetFullPath(dataDir);
+        SaveFile.Forget();
+        var path = Application.PersistentDataPath;
+        if (!DataDirectory.TryPrepare(path, out var directoryError))
+        {
+            return directoryError;
+        }
+
+        if (!fresh)
+        {
+            if (ProfileLock.TryTake(path, out var lockRefusal) is not { } held)
+            {
+                return lockRefusal;
+            }
+
+            scope.Hold(held);
+        }
+
+        if (replay != null && !InputRecorder.PrepareProfile(replay, path))
+        {
+            return new Refusal(ExitCode.Usage, "--replay-input", $"needs a --data-dir without a save file ({path} has one); name an empty folder or leave --data-dir out");
+        }
+
+        scope.OpenLog(Path.Combine(path, RunLog.FileName));
+        return null;
+    }
+
+    /// <summary>
+    /// Records, art and sounds are made on the thread pool while this thread opens the window (which must
+    /// stay here, with its GL context). The failures still report in their order: content, then the
+    /// advertising settings (no window is opened for those), then the display.
+    /// </summary>
+    private Refusal? OpenBackend(InputRecording? replay, out IBackend? backend)
+    {
+        // Nothing is drawn headless, so the art is laid out but not painted.
+        var headless = options.Headless || replay != null;
+        var content = Task.Run(() => (Ready: GameContent.Prepare(out var error, paint: !headless), Error: error));
+        var adsReady = LoadAdsSettings(out var adsError);
+        IBackend? opened = null;
+        var backendError = "";
+        var windowOpened = replay != null || !adsReady || BackendFactory.TryCreate(options, out opened, out backendError);
+        var (contentReady, contentError) = content.GetAwaiter().GetResult();
+        backend = null;
+        if (!contentReady || !adsReady)
+        {
+            opened?.Dispose();
+            return contentReady ? Refusal.Of(ExitCode.AdsSettings, adsError!) : Refusal.Of(ExitCode.Content, contentError);
+        }
+
+        if (!windowOpened)
+        {
+            return Refusal.Of(ExitCode.NoDisplay, backendError);
+        }
+
+        backend = opened ?? new ReplayBackend(replay!);
+        if (backend is Wavebreak.Desktop.RaylibBackend window)
+        {
+            window.SetIcon(DesktopEntry.IconSize / 4, IconArt.Pixels(DesktopEntry.IconSize / 4));
+        }
+
+        return null;
     }
 
     /// <summary>The advertising settings file of the game, with the command line's failure switches over it.</summary>
@@ -163,33 +146,6 @@ public sealed class GameRunner(RunOptions options)
         return true;
     }
 
-    private void WriteMix(MixRecording? mix)
-    {
-        if (mix == null || options.MixWavFile == null)
-        {
-            return;
-        }
-
-        var path = Path.GetFullPath(options.MixWavFile);
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            mix.Write(path);
-            var seconds = mix.Length / (double)mix.SampleRate;
-            Log.Info(string.Create(CultureInfo.InvariantCulture, $"Mix written to {path}: {seconds:0.0} s, peak before the limiter {mix.Peak:0.000}"));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The mix could not be written to {path}: {e.Message}");
-        }
-    }
-
-    private static int Fail(string line, int code)
-    {
-        Console.Error.WriteLine(line);
-        return code;
-    }
-
     /// <summary>A window remembers the player's settings; headless runs and replays keep the defaults in memory.</summary>
     private static void UseSettings(bool headless)
     {
@@ -201,147 +157,5 @@ public sealed class GameRunner(RunOptions options)
 
         var settingsFile = new SettingsFile(SettingsFile.DefaultPath(GameFacts.FolderName));
         Settings.Use(settingsFile.Load(), settingsFile);
-    }
-
-    private static int ResolveScene(EngineHost host, string? scene)
-    {
-        if (string.IsNullOrEmpty(scene))
-        {
-            return 0;
-        }
-
-        if (int.TryParse(scene, NumberStyles.None, CultureInfo.InvariantCulture, out var byIndex))
-        {
-            return byIndex < host.BuildList.Count ? byIndex : -1;
-        }
-
-        return host.IndexOfScene(scene);
-    }
-
-    private int Loop(EngineHost host, int sceneIndex, int seed, InputRecording? replay)
-    {
-        using var signal = new ShutdownSignal();
-        var stats = new RunStats();
-        var play = new PlayStats();
-        stats.Providers.Add(play.Write);
-        using var ads = new AdStats();
-        stats.Providers.Add(ads.Write);
-        stats.Providers.Add(ProfileStats.Write);
-        var recorder = options.RecordInput != null ? new InputRecorder(host, options, seed) : null;
-        using var session = options.Autoplay && replay == null ? BotSetup.Attach(host, options, seed, stats) : null;
-        OnHostReady?.Invoke(host);
-        if (options.MixWavFile != null)
-        {
-            host.Mixer.StartRecording(Math.Min(options.QuitAfter ?? LongestMixSeconds, LongestMixSeconds));
-        }
-
-        var sceneName = host.BuildList[sceneIndex].Name;
-        Log.Info($"Opening scene \"{sceneName}\" (seed {seed}, {(replay != null ? "replay" : options.Headless ? "headless" : "windowed")})");
-        host.LoadSceneNow(sceneIndex);
-        var frames = 0;
-        while (!host.QuitRequested && !signal.Requested && !host.Backend.CloseRequested)
-        {
-            if (replay == null && options.QuitAfter is { } limit && host.Clock.UnscaledTime >= limit - 1e-6)
-            {
-                break;
-            }
-
-            if (frames == WarmUpFrames)
-            {
-                stats.Begin();
-            }
-
-            var measured = frames >= WarmUpFrames;
-            if (measured)
-            {
-                stats.FrameStart();
-            }
-
-            host.Frame();
-            if (measured)
-            {
-                stats.FrameEnd();
-            }
-
-            if (frames == 0)
-            {
-                LogFirstFrame();
-            }
-
-            play.Sample();
-            session?.Sample();
-
-            frames++;
-        }
-
-        if (signal.Requested)
-        {
-            Log.Info("Signal received: quitting");
-        }
-
-        if (options.ScreenshotFile != null && !host.Backend.SaveScreenshot(Path.GetFullPath(options.ScreenshotFile)))
-        {
-            Log.Warning("No screenshot: a headless run draws nothing");
-        }
-
-        var activeName = host.ActiveScene?.Name ?? sceneName;
-        var end = InputRecorder.EndState(host, play, activeName);
-        host.Shutdown();
-        var code = ExitCode.Ok;
-        if (options.StatsFile != null && !RunStats.TryWrite(options.StatsFile, stats.Build(host, activeName), out var statsError))
-        {
-            Console.Error.WriteLine(statsError);
-            code = ExitCode.OutputFile;
-        }
-
-        WriteMix(host.Mixer.Recording);
-        if (session != null && options.ReportFile != null && !SessionReport.TryWrite(options.ReportFile, [session.Close()], out var reportError))
-        {
-            Console.Error.WriteLine(reportError);
-            code = ExitCode.OutputFile;
-        }
-
-        Log.Info($"Quit after {host.Clock.Time.ToString("0.00", CultureInfo.InvariantCulture)} s of game time, {host.Clock.FrameCount} frames");
-        if (recorder != null && !recorder.Save(end))
-        {
-            code = ExitCode.RecordingUnreadable;
-        }
-        else if (replay != null && code == ExitCode.Ok)
-        {
-            code = InputRecorder.Compare(replay.End, end);
-        }
-
-        return SaveOutcome() ?? code;
-    }
-
-    /// <summary>The save's trouble outranks the rest: it is the player's progress.</summary>
-    private static int? SaveOutcome()
-    {
-        var save = SaveFile.Current;
-        // The stop line was logged as an error when it happened, and errors always reach stderr.
-        if (save.StopLine != null)
-        {
-            return ExitCode.SaveUnreadable;
-        }
-
-        if (save.LastSaveFailure != null)
-        {
-            Console.Error.WriteLine($"The last save failed: {save.Path}: {save.LastSaveFailure}. Progress since the last good save is not on disk");
-            return ExitCode.LastSaveFailed;
-        }
-
-        return null;
-    }
-
-    private static int CheckContent()
-    {
-        if (!GameContent.Prepare(out var error))
-        {
-            Console.Error.WriteLine(error);
-            return ExitCode.Content;
-        }
-
-        Console.WriteLine($"Content: {Resources.LoadedCount} records checked, no faults");
-        return ExitCode.Ok;
     }
 }

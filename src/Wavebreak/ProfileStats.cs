@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Wavebreak.Engine;
 using Wavebreak.Game;
 
 namespace Wavebreak;
@@ -12,17 +13,13 @@ public static class ProfileStats
     public static void Write(JsonObject json)
     {
         DataManager? data = null;
-        try
+        if (CheckedFile.TryOpenRead(SaveManager.FilePath, out var stream, out _) == FileReadStatus.Read)
         {
-            if (File.Exists(SaveManager.FilePath))
+            // The decoder takes at most its cap; a file it cannot use leaves the field empty.
+            using (stream)
             {
-                using var stream = File.OpenRead(SaveManager.FilePath);
                 data = SaveFileReader.Read(stream, out _);
             }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The run's figures are still worth writing; the field stays empty.
         }
 
         json["characterInUse"] = data?.NameSO_PlayerUsing;

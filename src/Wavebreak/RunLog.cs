@@ -14,6 +14,9 @@ public static class RunLog
     public const string HeaderMark = "=== Wavebreak ";
     public const int KeptRuns = 5;
 
+    /// <summary>Five long sessions' logs fit many times over; a bigger file is left as it is rather than read.</summary>
+    public const long MaxTrimmedBytes = 64L << 20;
+
     public static string Version =>
         typeof(RunLog).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "unknown";
 
@@ -37,12 +40,20 @@ public static class RunLog
 
     public static void Trim(string path, int keep)
     {
-        if (!File.Exists(path))
+        switch (CheckedFile.TryReadAllText(path, MaxTrimmedBytes, out var text, out var why))
         {
-            return;
+            case FileReadStatus.Missing:
+                return;
+            case FileReadStatus.Refused:
+                throw new IOException(why);
         }
 
-        var lines = File.ReadAllLines(path);
+        var lines = text.Split('\n');
+        if (lines[^1].Length == 0)
+        {
+            lines = lines[..^1];
+        }
+
         var starts = new List<int>();
         for (var i = 0; i < lines.Length; i++)
         {

@@ -51,6 +51,8 @@ public sealed record RunOptions
 
     public string? ExportDesktop { get; init; }
 
+    public bool InstallDesktop { get; init; }
+
     public bool AdsFailFirst { get; init; }
 
     public bool AdsFailBoth { get; init; }

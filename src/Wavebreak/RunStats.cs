@@ -78,5 +78,5 @@ public sealed class RunStats
 
     /// <summary>False with one line naming the file and the reason when it cannot be written.</summary>
     public static bool TryWrite(string path, JsonObject json, out string error) =>
-        OutputFile.TryWrite(path, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n", "The stats file", out error);
+        OutputFile.TryWrite(path, json.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n", "the --stats file", out error);
 }

@@ -2,20 +2,18 @@ using System.Runtime.InteropServices;
 
 namespace Wavebreak;
 
-/// <summary>Ctrl+C and SIGTERM ask the main loop to quit the clean way instead of killing the process.</summary>
+/// <summary>
+/// Ctrl+C, SIGTERM and a closed terminal (SIGHUP) ask the main loop to quit the clean way, saving, instead
+/// of killing the process.
+/// </summary>
 public sealed class ShutdownSignal : IDisposable
 {
+    private static readonly PosixSignal[] Handled = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool requested;
 
-    public ShutdownSignal()
-    {
-        registrations =
-        [
-            PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle),
-            PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle),
-        ];
-    }
+    public ShutdownSignal() => registrations = [.. Handled.Select(s => PosixSignalRegistration.Create(s, Handle))];
 
     public bool Requested => requested;
 

@@ -33,6 +33,24 @@ public sealed class EngineFixture : IDisposable
         return Host.LoadSceneNow(index);
     }
 
+    /// <summary>Hands what a desktop reader read (actions held, the direction) to the headless backend for the next frame.</summary>
+    public void Feed(InputState read)
+    {
+        foreach (var action in Enum.GetValues<InputAction>())
+        {
+            if (read.IsHeld(action))
+            {
+                Backend.Hold(action);
+            }
+            else
+            {
+                Backend.Let(action);
+            }
+        }
+
+        Backend.Axes = read.Axes;
+    }
+
     public void Dispose()
     {
         Host.Dispose();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Wavebreak.Engine;
 using P = Wavebreak.Content.ArtPalette;
 using S = Wavebreak.Content.ArtStyle;
 
@@ -27,6 +28,7 @@ internal static class LobbyArt
         catalog.Add(Ui("Lobby_Button_White", 160, 96, WhiteButton, border: 40));
         catalog.Add(Ui("Lobby_Icon_Bag", 96, 96, c => S.InBox(c, 96, Bag)));
         catalog.Add(Ui("Lobby_Icon_Helmet", 96, 96, c => S.InBox(c, 96, Helmet)));
+        catalog.Add(Ui("Lobby_Icon_Quit", 96, 96, c => S.InBox(c, 96, Power)));
     }
 
     private static ArtPiece Ui(string name, int w, int h, Action<SKCanvas> draw, float border = 0, bool shadow = true) =>
@@ -56,7 +58,8 @@ internal static class LobbyArt
         foam.AddPoly([.. top.Skip(6).Take(steps - 11).Select(p => new SKPoint(p.X, p.Y + 4))], close: false);
         S.Stroke(c, foam, Foam, 8);
 
-        using var typeface = SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold) ?? SKTypeface.Default;
+        // The game's own font (checked at start-up), never whatever the machine calls DejaVu.
+        using var typeface = SKTypeface.FromFile(FontFile.FilePath) ?? SKTypeface.Default;
         using var font = new SKFont(typeface, 150f) { Embolden = true };
         const string word = "WAVEBREAK";
         var widths = new float[word.Length];
@@ -167,5 +170,16 @@ internal static class LobbyArt
         S.RoundRect(c, new SKRect(-30, -4, 30, 12), 6, P.Outline, 0, 0f);
         S.Line(c, 0, -44, 0, -4, P.Lighten(P.Tier[1], 0.4f), 6);
         S.RoundRect(c, new SKRect(-46, 22, 46, 38), 6, P.Gold, 6, 0.2f);
+    }
+
+    /// <summary>Quit: the power sign, a ring open at the top with a bar through the gap, white on the outline.</summary>
+    private static void Power(SKCanvas c)
+    {
+        using var ring = new SKPath();
+        ring.AddArc(new SKRect(-34, -30, 34, 38), -55, 290);
+        S.Stroke(c, ring, P.Outline, 22);
+        S.Stroke(c, ring, P.White, 10);
+        S.Line(c, 0, -42, 0, 2, P.Outline, 22);
+        S.Line(c, 0, -42, 0, 2, P.White, 10);
     }
 }

@@ -2,7 +2,8 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// The mix rendered offline, sample by sample, from the voices the mixer plays: what a device would have
-/// been sent. Mono; the limiter is applied when it is written.
+/// been sent. Summed in mono (every source plays centred, so the device's two channels are alike); the
+/// limiter is applied on the way out.
 /// </summary>
 public sealed class MixRecording
 {
@@ -38,14 +39,26 @@ public sealed class MixRecording
         }
     }
 
-    /// <summary>Writes the limited mix as 16-bit mono WAV.</summary>
-    public void Write(string path)
+    /// <summary>What each of the device's two channels is sent: the summed voices through the limiter.</summary>
+    public float[] Output()
     {
         var limited = Samples.ToArray();
         MixLimiter.Apply(limited);
-        var pcm = WaveFile.ToPcm16(limited);
+        return limited;
+    }
+
+    /// <summary>Writes the limited mix as 16-bit stereo WAV, both channels alike, as the device is sent it.</summary>
+    public void Write(string path)
+    {
+        var mono = WaveFile.ToPcm16(Output());
+        var pcm = new short[mono.Length * 2];
+        for (var i = 0; i < mono.Length; i++)
+        {
+            pcm[2 * i] = pcm[(2 * i) + 1] = mono[i];
+        }
+
         var bytes = new byte[WaveFile.HeaderSize + (pcm.Length * 2)];
-        WaveFile.Write(bytes, pcm, SampleRate);
+        WaveFile.Write(bytes, pcm, SampleRate, channels: 2);
         File.WriteAllBytes(path, bytes);
     }
 

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Wavebreak.Engine;
 
-/// <summary>Mono 16-bit PCM in a RIFF/WAVE container, for raylib's decoders.</summary>
+/// <summary>16-bit PCM in a RIFF/WAVE container: mono for raylib's decoders, stereo for the mix as the device gets it.</summary>
 public static class WaveFile
 {
     public const int HeaderSize = 44;
@@ -20,7 +20,8 @@ public static class WaveFile
         return pcm;
     }
 
-    public static void Write(Span<byte> destination, ReadOnlySpan<short> pcm, int sampleRate)
+    /// <summary>Writes <paramref name="pcm"/>, interleaved when there are several <paramref name="channels"/>.</summary>
+    public static void Write(Span<byte> destination, ReadOnlySpan<short> pcm, int sampleRate, int channels = 1)
     {
         var dataBytes = pcm.Length * 2;
         "RIFF"u8.CopyTo(destination);
@@ -29,10 +30,10 @@ public static class WaveFile
         "fmt "u8.CopyTo(destination[12..]);
         BinaryPrimitives.WriteInt32LittleEndian(destination[16..], 16);
         BinaryPrimitives.WriteInt16LittleEndian(destination[20..], 1);
-        BinaryPrimitives.WriteInt16LittleEndian(destination[22..], 1);
+        BinaryPrimitives.WriteInt16LittleEndian(destination[22..], (short)channels);
         BinaryPrimitives.WriteInt32LittleEndian(destination[24..], sampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(destination[28..], sampleRate * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(destination[32..], 2);
+        BinaryPrimitives.WriteInt32LittleEndian(destination[28..], sampleRate * 2 * channels);
+        BinaryPrimitives.WriteInt16LittleEndian(destination[32..], (short)(2 * channels));
         BinaryPrimitives.WriteInt16LittleEndian(destination[34..], 16);
         "data"u8.CopyTo(destination[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(destination[40..], dataBytes);

@@ -16,7 +16,11 @@ public sealed class FileLogSink : ILogSink, IDisposable
         this.fallback = fallback;
         try
         {
-            writer = new StreamWriter((files ?? Application.Files).OpenAppend(path));
+            files ??= Application.Files;
+            // Opening a FIFO to append waits for a reader that never comes.
+            writer = files.KindOf(path) == FileKind.Other
+                ? throw new IOException("it is not a regular file")
+                : new StreamWriter(files.OpenAppend(path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -15,6 +15,11 @@ public class PlatformFiles
     private const int RegularType = 0x8000;
     private const int DirectoryType = 0x4000;
 
+    // What .NET reports when another open of the file holds its lock: EWOULDBLOCK from flock on Linux,
+    // ERROR_SHARING_VIOLATION on Windows.
+    private const int WouldBlock = 11;
+    private const int SharingViolation = unchecked((int)0x80070020);
+
     /// <summary>Follows symbolic links, as opening the path would.</summary>
     public virtual FileKind KindOf(string path)
     {
@@ -55,6 +60,44 @@ public class PlatformFiles
             stream.Flush();
         }
     }
+
+    /// <summary>
+    /// Writes <paramref name="path"/> the one safe way: into a temporary file beside it, pushed to the disk,
+    /// then renamed over it, so a crash or a full disk leaves the old file or the new one, never half of one.
+    /// A temporary file this call did not create (another process holds it) is left alone.
+    /// </summary>
+    public void WriteAtomically(string path, Action<Stream> write)
+    {
+        var temporary = path + ".tmp";
+        CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var stream = Create(temporary);
+        try
+        {
+            using (stream)
+            {
+                write(stream);
+                FlushToDisk(stream);
+            }
+
+            Replace(temporary, path);
+        }
+        catch
+        {
+            try
+            {
+                Delete(temporary);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Could not remove {temporary}: {e.Message}");
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>The open failed because another process has the file open for writing (its lock is taken).</summary>
+    public static bool IsHeldByAnotherProcess(Exception e) => e is IOException { HResult: SharingViolation or WouldBlock };
 
     /// <summary>Renames over <paramref name="destination"/>; both in one directory, so the rename is atomic.</summary>
     public virtual void Replace(string source, string destination) => File.Move(source, destination, overwrite: true);

@@ -14,10 +14,4 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
     public float BFloat => B / 255f;
 
     public float AFloat => A / 255f;
-
-    /// <summary>Channels in 0..1, clamped, rounded to the nearest byte.</summary>
-    public static Color32 FromFloats(float r, float g, float b, float a = 1f) =>
-        new(ToByte(r), ToByte(g), ToByte(b), ToByte(a));
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 }

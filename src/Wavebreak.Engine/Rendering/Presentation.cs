@@ -108,10 +108,15 @@ public sealed class Presentation
         Focus.Process();
     }
 
-    /// <summary>After Update, before scheduled calls and coroutines: animators, particles and tweens.</summary>
+    /// <summary>After Update, before scheduled calls and coroutines: animators, particles, tweens and the lists' glides.</summary>
     internal void RunAfterUpdate()
     {
         var delta = clock.DeltaTime;
+        for (var i = 0; i < ScrollRects.Count; i++)
+        {
+            ScrollRects[i].StepMotion(clock.UnscaledDeltaTime);
+        }
+
         for (var i = 0; i < Animators.Count; i++)
         {
             Animators[i].Advance(delta);

@@ -25,6 +25,7 @@ public sealed class EngineHost : IDisposable
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(Clock);
         Coroutines = new CoroutineRunner(Clock);
+        Readiness = new SceneReadiness(Clock, Scheduler);
         Physics = new PhysicsWorld();
         Presentation = new Presentation(this, referenceResolution);
         Mixer = new AudioMixer(() => Clock.UnscaledTime) { Output = Backend.AudioOutput };
@@ -57,6 +58,9 @@ public sealed class EngineHost : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>The active scene shows what it should (see <see cref="SceneReadiness"/>); a backend draws nothing of it before.</summary>
+    public bool SceneReady => ActiveScene != null && Readiness.IsReady;
+
     /// <summary>
     /// Replaces or amends each frame's input right after the backend read it, before anything sees it: the
     /// autoplay bot plays through this, with the same touches and axes a player gives.
@@ -73,6 +77,8 @@ public sealed class EngineHost : IDisposable
     internal Scheduler Scheduler { get; }
 
     internal CoroutineRunner Coroutines { get; }
+
+    private SceneReadiness Readiness { get; }
 
     internal Scene? SceneForNewObjects => building ?? ActiveScene;
 
@@ -132,6 +138,7 @@ public sealed class EngineHost : IDisposable
         Physics.Reserve(scene.ColliderCeiling, scene.ContactCeiling);
         ActiveScene = scene;
         Clock.MarkLevelLoad();
+        Readiness.SceneLoaded();
         scene.IsLive = true;
         foreach (var root in scene.Roots.ToArray())
         {
@@ -228,6 +235,7 @@ public sealed class EngineHost : IDisposable
         Guarded(Presentation, static p => p.RunAfterLateUpdate(), "layout");
         Guarded(Mixer, static m => m.Update(), "the mixer");
         Lifecycle.RunDestroys();
+        Readiness.FrameDone();
         if (pendingLoad >= 0)
         {
             var index = pendingLoad;

@@ -27,6 +27,24 @@ internal sealed class Scheduler(GameClock clock)
 
     public int Count => entries.Count;
 
+    /// <summary>The order the next call added will get: calls added from now on have it or a later one.</summary>
+    public long NextOrder => nextOrder;
+
+    /// <summary>When the last of the pending one-shot calls added since <paramref name="sinceOrder"/> comes due; null when none is pending.</summary>
+    public double? LatestOneShotDue(long sinceOrder)
+    {
+        double? latest = null;
+        foreach (var e in entries)
+        {
+            if (e.Target != null && e.Period < 0f && e.Order >= sinceOrder && (latest == null || e.Due > latest))
+            {
+                latest = e.Due;
+            }
+        }
+
+        return latest;
+    }
+
     public void Add(Behaviour target, string name, float delay, float period)
     {
         var call = Resolve(target.GetType(), name);

@@ -17,18 +17,29 @@ public sealed class SettingsFile(string path)
 
     public static string DefaultPath(string folder) => System.IO.Path.Combine(PlatformPaths.ConfigHome(folder), folder, FileName);
 
+    /// <summary>
+    /// A real file is a few kilobytes (volumes, the window, a dozen actions' bindings); this leaves room for
+    /// hand edits and comments, and keeps a runaway one from costing memory or a flood of warnings.
+    /// </summary>
+    public const long MaxFileBytes = 256 * 1024;
+
     /// <summary>The stored settings, or the defaults when there is no file or it cannot be used.</summary>
     public GameSettings Load()
     {
-        if (!System.IO.File.Exists(Path))
+        string why;
+        switch (CheckedFile.TryReadAllText(Path, MaxFileBytes, out var text, out why))
         {
-            return new GameSettings();
+            case FileReadStatus.Missing:
+                return new GameSettings();
+            case FileReadStatus.Refused:
+                // Not ours to move: it may be a pipe, a device or a file that is only too big to trust.
+                Log.Warning($"Settings file {Path} cannot be read: {why}; using the defaults");
+                return new GameSettings();
         }
 
-        string why;
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(System.IO.File.ReadAllText(Path), Json);
+            var settings = JsonSerializer.Deserialize<GameSettings>(text, Json);
             if (settings != null && IsSound(settings))
             {
                 settings.Bindings ??= [];
@@ -41,11 +52,6 @@ public sealed class SettingsFile(string path)
         {
             why = e.Message;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Settings file {Path} could not be read ({e.Message}); using the defaults");
-            return new GameSettings();
-        }
 
         var aside = KeepAside();
         Log.Warning(aside == null
@@ -56,18 +62,9 @@ public sealed class SettingsFile(string path)
 
     public bool Save(GameSettings settings)
     {
-        var files = Application.Files;
-        var temporary = Path + ".tmp";
         try
         {
-            files.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-            using (var stream = files.Create(temporary))
-            {
-                JsonSerializer.Serialize(stream, settings, Json);
-                files.FlushToDisk(stream);
-            }
-
-            files.Replace(temporary, Path);
+            Application.Files.WriteAtomically(Path, stream => JsonSerializer.Serialize(stream, settings, Json));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -3,7 +3,8 @@ namespace Wavebreak.Engine;
 /// <summary>
 /// Clicks when a press that began on it is released over it. A button that is not interactable still takes
 /// presses (they stop there) but ignores them. Its target graphic is tinted by state; the tint multiplies the
-/// graphic's own colour.
+/// graphic's own colour. Under the pointer (and not pressed) it is hovered: its target graphic gets a light
+/// wash; the keyboard and pad focus frame is a separate thing and stays as it is.
 /// </summary>
 public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
@@ -11,6 +12,9 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
 
     [NonSerialized]
     private bool pressed;
+
+    [NonSerialized]
+    private bool hovered;
 
     /// <summary>Click listeners, added in code; a copy made by Instantiate starts with none.</summary>
     [NonSerialized]
@@ -40,7 +44,13 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
 
     public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
+    /// <summary>How strong the hover wash is, 0..1.</summary>
+    public float HoverHighlight { get; set; } = 0.22f;
+
     public bool IsPressed => pressed;
+
+    /// <summary>The pointer rests over this button; the event system keeps it current.</summary>
+    public bool IsHovered => hovered;
 
     public void OnPointerDown(PointerEventData eventData)
     {
@@ -83,7 +93,17 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
     protected override void OnDisable()
     {
         pressed = false;
+        hovered = false;
         ApplyTint();
+    }
+
+    internal void SetHovered(bool value)
+    {
+        if (hovered != value)
+        {
+            hovered = value;
+            ApplyTint();
+        }
     }
 
     private void ApplyTint()
@@ -94,5 +114,6 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
         }
 
         TargetGraphic.Tint = !interactable ? DisabledColor : pressed ? PressedColor : NormalColor;
+        TargetGraphic.Highlight = interactable && hovered && !pressed ? HoverHighlight : 0f;
     }
 }

@@ -46,6 +46,12 @@ public class Canvas : Behaviour
 
     public bool IsOverlay => RenderMode == CanvasRenderMode.ScreenSpaceOverlay;
 
+    /// <summary>
+    /// A window canvas whose buttons the pointer and the focus reach (a menu's side panels); without it a window
+    /// canvas only shows information, and a press over it still goes to the game.
+    /// </summary>
+    public bool TakesPointer { get; set; }
+
     /// <summary>A canvas over the whole window, beside the game area (see <see cref="CanvasRenderMode.ScreenSpaceWindow"/>).</summary>
     public bool IsWindow => RenderMode == CanvasRenderMode.ScreenSpaceWindow;
 

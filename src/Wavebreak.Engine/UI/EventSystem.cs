@@ -7,7 +7,9 @@ namespace Wavebreak.Engine;
 /// the pointer (higher canvas sorting order first, then later in the hierarchy first, never outside the
 /// masks above it); each kind of handler is the nearest enabled one on that object or above it. A release
 /// over the same click handler that took the press clicks it, unless a drag began in between. Drags go to
-/// the drag handler found at the press; the wheel goes to the scroll handler under the pointer.
+/// the drag handler found at the press; the wheel goes to the scroll handler under the pointer. Over a list's
+/// gaps, where only what lies behind the list (or nothing) is hit, presses still drag it and the wheel scrolls it. The button under the pointer is
+/// hovered, unless a press on another one is held or the focus frame shows (keys or pad in use).
 /// </summary>
 public sealed class EventSystem
 {
@@ -24,6 +26,7 @@ public sealed class EventSystem
     private IPointerUpHandler? upHandler;
     private IPointerClickHandler? clickHandler;
     private IDragHandler? dragHandler;
+    private Button? hovered;
 
     internal EventSystem(Presentation presentation) => this.presentation = presentation;
 
@@ -103,14 +106,60 @@ public sealed class EventSystem
             Release(data.Position, false);
         }
 
+        UpdateHover();
         var wheel = Input.ScrollDelta;
-        if (wheel != 0f && PointerHit != null && Find<IScrollHandler>(PointerHit.SceneObject) is { } scroller)
+        if (wheel != 0f && FindScroller(position) is { } scroller)
         {
             data.Position = position;
             data.ScrollDelta = wheel;
             Guard(scroller, static (h, d) => h.OnScroll(d), data, nameof(IScrollHandler.OnScroll));
             data.ScrollDelta = 0f;
         }
+    }
+
+    private IScrollHandler? FindScroller(Vector2 position) =>
+        PointerHit != null && Find<IScrollHandler>(PointerHit.SceneObject) is { } handler ? handler : ListUnder(position);
+
+    /// <summary>
+    /// The scroll list whose view holds <paramref name="position"/> when nothing of it takes the pointer there
+    /// (between its rows, in its padding): only what lies behind the list is hit there, which does not cover it.
+    /// </summary>
+    private ScrollRect? ListUnder(Vector2 position)
+    {
+        var lists = presentation.ScrollRects;
+        for (var i = lists.Count - 1; i >= 0; i--)
+        {
+            var list = lists[i];
+            if ((PointerHit == null || list.Transform.IsChildOf(PointerHit.Transform)) && list.ViewContains(position))
+            {
+                return list;
+            }
+        }
+
+        return null;
+    }
+
+    private void UpdateHover()
+    {
+        Button? over = null;
+        if (!presentation.Focus.FrameVisible && PointerHit != null && Find<Button>(PointerHit.SceneObject) is { Interactable: true } button &&
+            (!pressing || ReferenceEquals(button, clickHandler)))
+        {
+            over = button;
+        }
+
+        if (ReferenceEquals(over, hovered))
+        {
+            return;
+        }
+
+        if (hovered.IsAlive())
+        {
+            hovered.SetHovered(false);
+        }
+
+        hovered = over;
+        over?.SetHovered(true);
     }
 
     private void Press(Vector2 position)
@@ -126,7 +175,7 @@ public sealed class EventSystem
         downHandler = hit == null ? null : Find<IPointerDownHandler>(hit);
         upHandler = hit == null ? null : Find<IPointerUpHandler>(hit);
         clickHandler = hit == null ? null : Find<IPointerClickHandler>(hit);
-        dragHandler = hit == null ? null : Find<IDragHandler>(hit);
+        dragHandler = (hit == null ? null : Find<IDragHandler>(hit)) ?? ListUnder(position);
         if (downHandler != null)
         {
             Guard(downHandler, static (h, d) => h.OnPointerDown(d), data, nameof(IPointerDownHandler.OnPointerDown));

@@ -9,7 +9,7 @@ namespace Wavebreak.Engine;
 /// scroll list counts out of view too, and is scrolled into view when focused). Arrows and
 /// the d-pad move to the nearest button in that direction, Tab and Shift+Tab through hierarchy order,
 /// Enter/Space/A press it, Escape/B go to the panel's back hook. The frame hides while the mouse is in use
-/// and comes back with the first key, which only shows it. Runs in the input phase, after the pointer.
+/// and comes back with the first key, which only shows it (Escape/B also go back). Runs in the input phase, after the pointer.
 /// </summary>
 public sealed class FocusNavigator
 {
@@ -73,7 +73,9 @@ public sealed class FocusNavigator
 
         if (Input.GetActionDown(InputAction.Cancel) && Scope != null)
         {
+            // Back acts at once, and the player is on keys now: the panel it leads to shows its focus.
             Scope.OnBack();
+            keyboardMode = true;
         }
 
         TrackMouse();
@@ -253,8 +255,8 @@ public sealed class FocusNavigator
         for (var i = 0; i < list.Count; i++)
         {
             var item = list[i];
-            if (!item.Canvas.IsOverlay || EventSystem.FindHandler<Button>(item.Graphic.SceneObject) is not { Interactable: true } button ||
-                candidates.Contains(button) || Scope != null && !button.Transform.IsChildOf(Scope.Transform) || !IsUncovered(list, i, button))
+            if (!item.Canvas.IsOverlay && !item.Canvas.IsWindow || EventSystem.FindHandler<Button>(item.Graphic.SceneObject) is not { Interactable: true } button ||
+                candidates.Contains(button) || Scope != null && !Scope.Holds(button) || !IsUncovered(list, i, button))
             {
                 continue;
             }

@@ -17,6 +17,31 @@ public class FocusPanel : Behaviour
 
     public bool Navigate { get; set; } = true;
 
+    /// <summary>
+    /// Panels of the same screen that live outside this panel's tree (a wide window's side panels on the
+    /// window canvas); their buttons are in this panel's focus too.
+    /// </summary>
+    public List<Transform> Companions { get; } = [];
+
+    /// <summary>Whether the focus may rest on <paramref name="button"/> while this panel holds it.</summary>
+    public virtual bool Holds(Button button)
+    {
+        if (button.Transform.IsChildOf(Transform))
+        {
+            return true;
+        }
+
+        for (var i = 0; i < Companions.Count; i++)
+        {
+            if (Companions[i].IsAlive() && Companions[i].SceneObject.ActiveInHierarchy && button.Transform.IsChildOf(Companions[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Escape or B while this panel is topmost; returns whether it did anything.</summary>
     public virtual bool OnBack()
     {

@@ -22,5 +22,8 @@ public abstract class Graphic : Behaviour
 
     public Color DrawColor => Color * tint;
 
+    /// <summary>A light wash the backend adds over the drawn graphic, 0..1 (a button under the pointer).</summary>
+    public float Highlight { get; internal set; }
+
     public RectTransform? RectTransform => Transform as RectTransform;
 }

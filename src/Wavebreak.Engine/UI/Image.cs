@@ -36,21 +36,4 @@ public class Image : Graphic
 
         RectTransform.SetSize(Sprite.PixelSize);
     }
-
-    /// <summary>
-    /// The drawn part of the rectangle as fractions of it (x, y, width, height in 0..1): all of it
-    /// unless the image is filled.
-    /// </summary>
-    public Rect FillFraction()
-    {
-        if (Type != ImageType.Filled)
-        {
-            return new Rect(0f, 0f, 1f, 1f);
-        }
-
-        var fromEnd = FillOrigin == 1;
-        return FillMethod == FillMethod.Horizontal
-            ? new Rect(fromEnd ? 1f - fillAmount : 0f, 0f, fillAmount, 1f)
-            : new Rect(0f, fromEnd ? 1f - fillAmount : 0f, 1f, fillAmount);
-    }
 }

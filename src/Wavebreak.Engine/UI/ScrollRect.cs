@@ -7,9 +7,10 @@ namespace Wavebreak.Engine;
 /// the content's active children are placed from the top and the content is sized to hold them (every
 /// frame, after LateUpdate). Scrolling follows drags of presses that began inside the viewport and the wheel
 /// over it, and is clamped: the content's top never comes below the viewport's top, and a content taller
-/// than the viewport never leaves a gap at the bottom.
+/// than the viewport never leaves a gap at the bottom. A drag let go while moving carries on and slows down
+/// (see ScrollRect.Motion.cs); the backend draws a thin bar beside a list whose content overflows.
 /// </summary>
-public class ScrollRect : Behaviour, IDragHandler, IScrollHandler
+public partial class ScrollRect : Behaviour, IDragHandler, IScrollHandler
 {
     [NonSerialized]
     private bool dragging;
@@ -140,10 +141,11 @@ public class ScrollRect : Behaviour, IDragHandler, IScrollHandler
 
     public void OnBeginDrag(PointerEventData eventData)
     {
-        var canvas = GetComponentInParent<Canvas>();
-        var view = ViewRect;
-        dragging = canvas != null && view != null
-            && view.GetWorldRect().Contains(canvas.ScreenToCanvasPoint(eventData.PressPosition));
+        dragging = ViewContains(eventData.PressPosition);
+        if (dragging)
+        {
+            StartDragMotion();
+        }
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -159,17 +161,24 @@ public class ScrollRect : Behaviour, IDragHandler, IScrollHandler
         ScrollBy(now - before);
     }
 
-    public void OnEndDrag(PointerEventData eventData) => dragging = false;
+    public void OnEndDrag(PointerEventData eventData)
+    {
+        if (dragging)
+        {
+            released = true;
+        }
+
+        dragging = false;
+    }
 
     public void OnScroll(PointerEventData eventData)
     {
-        var canvas = GetComponentInParent<Canvas>();
-        var view = ViewRect;
-        if (canvas == null || view == null || !view.GetWorldRect().Contains(canvas.ScreenToCanvasPoint(eventData.Position)))
+        if (!ViewContains(eventData.Position))
         {
             return;
         }
 
+        StopMotion();
         // Wheel away from the user shows what is above, so the content moves down.
         var step = -eventData.ScrollDelta * ScrollSensitivity;
         ScrollBy(Vertical ? new Vector2(0f, step) : new Vector2(step, 0f));
@@ -184,74 +193,21 @@ public class ScrollRect : Behaviour, IDragHandler, IScrollHandler
         }
     }
 
+    /// <summary>Whether <paramref name="screenPoint"/> lies inside the viewport.</summary>
+    public bool ViewContains(Vector2 screenPoint)
+    {
+        var canvas = GetComponentInParent<Canvas>();
+        var view = ViewRect;
+        return canvas != null && view != null && view.GetWorldRect().Contains(canvas.ScreenToCanvasPoint(screenPoint));
+    }
+
     protected override void OnEnable() => EngineHost.Current?.Presentation.ScrollRects.Add(this);
 
     protected override void OnDisable()
     {
         dragging = false;
+        StopMotion();
         EngineHost.Current?.Presentation.ScrollRects.Remove(this);
-    }
-
-    private void LayOutVertical(RectTransform content)
-    {
-        var y = Padding;
-        var placed = 0;
-        for (var i = 0; i < content.ChildCount; i++)
-        {
-            if (content.GetChild(i) is not RectTransform child || !child.SceneObject.ActiveSelf)
-            {
-                continue;
-            }
-
-            var size = child.Size;
-            PinToTop(child, size);
-            child.AnchoredPosition = new Vector2((child.Pivot.X - 0.5f) * size.X, -(y + (1f - child.Pivot.Y) * size.Y));
-            y += size.Y + Spacing.Y;
-            placed++;
-        }
-
-        var height = placed == 0 ? Padding * 2f : y - Spacing.Y + Padding;
-        content.SetSize(new Vector2(content.Size.X, height));
-    }
-
-    private void LayOutGrid(RectTransform content)
-    {
-        var cell = CellSize;
-        var columns = Columns > 0 ? Columns : Math.Max(1, (int)((content.Size.X + Spacing.X) / (cell.X + Spacing.X)));
-        var blockWidth = columns * cell.X + (columns - 1) * Spacing.X;
-        var placed = 0;
-        for (var i = 0; i < content.ChildCount; i++)
-        {
-            if (content.GetChild(i) is not RectTransform child || !child.SceneObject.ActiveSelf)
-            {
-                continue;
-            }
-
-            var column = placed % columns;
-            var row = placed / columns;
-            PinToTop(child, cell);
-            child.AnchoredPosition = new Vector2(
-                -blockWidth * 0.5f + column * (cell.X + Spacing.X) + child.Pivot.X * cell.X,
-                -(Padding + row * (cell.Y + Spacing.Y) + (1f - child.Pivot.Y) * cell.Y));
-            placed++;
-        }
-
-        var rows = (placed + columns - 1) / columns;
-        var height = rows == 0 ? Padding * 2f : Padding * 2f + rows * cell.Y + (rows - 1) * Spacing.Y;
-        content.SetSize(new Vector2(content.Size.X, height));
-    }
-
-    /// <summary>Anchors a child at the content's top centre, keeping the given size.</summary>
-    private static void PinToTop(RectTransform child, Vector2 size)
-    {
-        var top = new Vector2(0.5f, 1f);
-        if (child.AnchorMin != top || child.AnchorMax != top)
-        {
-            child.AnchorMin = top;
-            child.AnchorMax = top;
-        }
-
-        child.SizeDelta = size;
     }
 
     private void Clamp()

@@ -25,8 +25,8 @@ public sealed class UIDrawList
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            // The window's side canvases only show information: the pointer never reaches them.
-            if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceWindow)
+            // The run's side canvases only show information: the pointer never reaches them.
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpaceWindow && !canvas.TakesPointer)
             {
                 continue;
             }

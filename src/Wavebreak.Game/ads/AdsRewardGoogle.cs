@@ -51,7 +51,7 @@ public class AdsRewardGoogle : AdsGoogleAbstract
             _rewardedAd = null;
         }
 
-        LobbyUICenterManager.Instance?.SetContentPanelNotifyAds(3);
+        LobbyUICenterManager.Instance?.SetContentPanelNotifyAds(LobbyUICenterManager.NotifyWait);
         if (_service == null)
         {
             Log.Error("AdsRewardGoogle: no first advertising service in the scene");
@@ -110,23 +110,27 @@ public class AdsRewardGoogle : AdsGoogleAbstract
         }
     }
 
-    /// <summary>Pays and tells the player (notice 1), or tells of the failure (notice 2); then the gold label refreshes.</summary>
+    /// <summary>
+    /// Pays and tells the player so, or tells of the failure; then the gold label refreshes. A profile with
+    /// no gold record gets nothing, so it hears of a failure rather than of gold it never received.
+    /// </summary>
     public virtual void ProcessWatchAdvertisement(bool watchSuccess)
     {
-        if (watchSuccess)
+        var gold = watchSuccess ? MySystemCtrl.InstanceMySystemCtrl?.GetMoneysItemByItemCode(ItemCode.GoldOre) : null;
+        if (gold != null)
         {
-            var gold = MySystemCtrl.InstanceMySystemCtrl?.GetMoneysItemByItemCode(ItemCode.GoldOre);
-            if (gold != null)
-            {
-                gold.Count += RewardGold;
-                GoogleAdsManager.CallGoldRewarded(RewardGold);
-            }
-
-            LobbyUICenterManager.Instance?.SetContentPanelNotifyAds(1);
+            gold.Count += RewardGold;
+            GoogleAdsManager.CallGoldRewarded(RewardGold);
+            LobbyUICenterManager.Instance?.SetContentPanelNotifyAds(LobbyUICenterManager.NotifyReceived);
         }
         else
         {
-            LobbyUICenterManager.Instance?.SetContentPanelNotifyAds(2);
+            if (watchSuccess)
+            {
+                Log.Warning("AdsRewardGoogle: the profile has no gold record; the reward is not paid");
+            }
+
+            LobbyUICenterManager.Instance?.SetContentPanelNotifyAds(LobbyUICenterManager.NotifyError);
         }
 
         (_GoogleAdsManager ?? GoogleAdsManager.Instance)?.CallRewardEvent();

@@ -57,37 +57,69 @@ public sealed class AdsSettings
     public static string DefaultPath() =>
         Path.Combine(PlatformPaths.ConfigHome(GameFacts.FolderName), GameFacts.FolderName, FileName);
 
+    /// <summary>A real file is a few hundred bytes; anything near this is not an advertising settings file.</summary>
+    public const long MaxFileBytes = 64 * 1024;
+
     /// <summary>The file's settings, the defaults when there is no file, or null with one line saying what is wrong.</summary>
     public static AdsSettings? Load(string path, out string? error)
     {
         error = null;
-        if (!File.Exists(path))
+        var why = "";
+        switch (CheckedFile.TryReadAllText(path, MaxFileBytes, out var text, out why))
         {
-            return new AdsSettings();
+            case FileReadStatus.Missing:
+                return new AdsSettings();
+            case FileReadStatus.Refused:
+                error = $"{Refusal(path)} cannot be read: {why}";
+                return null;
         }
 
         try
         {
-            var settings = JsonSerializer.Deserialize<AdsSettings>(File.ReadAllText(path), Options);
+            if (NullField(text) is { } field)
+            {
+                error = $"{Refusal(path)}: \"{(field.Length > 40 ? field[..40] + "…" : field)}\" is null; give it a value or leave it out";
+                return null;
+            }
+
+            var settings = JsonSerializer.Deserialize<AdsSettings>(text, Options);
             if (settings == null)
             {
-                error = $"Advertising settings {path}: the file holds null instead of an object";
+                error = $"{Refusal(path)}: the file holds null instead of an object";
             }
 
             return settings;
         }
         catch (JsonException e)
         {
-            var where = e.LineNumber is { } line ? $", line {line + 1}" : "";
-            error = $"Advertising settings {path}{where}: {FirstLine(e.Message)}";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            error = $"Advertising settings {path} cannot be read: {e.Message}";
+            var where = e.LineNumber is { } line ? $": line {line + 1}" : "";
+            error = $"{Refusal(path)}{where}: {FirstLine(e.Message)}";
         }
 
         return null;
     }
+
+    /// <summary>Every field is a string or a switch, so a null is a mistyped field, not "use the default".</summary>
+    private static string? NullField(string text)
+    {
+        using var document = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+
+        foreach (var property in document.RootElement.EnumerateObject())
+        {
+            if (property.Value.ValueKind == JsonValueKind.Null)
+            {
+                return property.Name;
+            }
+        }
+
+        return null;
+    }
+
+    private static string Refusal(string path) => $"wavebreak: the advertising settings {path}";
 
     /// <summary>Whether a service, the first or the second, fails every load under these settings.</summary>
     public bool Fails(bool firstService) => FailBothServices || (firstService && FailFirstService);

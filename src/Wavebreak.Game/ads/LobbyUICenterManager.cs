@@ -7,6 +7,11 @@ public class LobbyUICenterManager : BaseBehaviour
     public const string TextError = "Have error, Please Try Again!";
     public const string TextWait = "Thanks, Please Wait a moment!";
 
+    /// <summary>The notice cases the advertising code passes: paid, failed, please wait.</summary>
+    public const int NotifyReceived = 1;
+    public const int NotifyError = 2;
+    public const int NotifyWait = 3;
+
     private static readonly InstanceSlot<LobbyUICenterManager> Slot = new();
 
     public PanelNotifyWatchAds? _panelNotifyWatchAds;
@@ -27,12 +32,12 @@ public class LobbyUICenterManager : BaseBehaviour
         Slot.Register(this);
     }
 
-    /// <summary>1 paid, 2 failed, 3 please wait; any other case shows an empty notice.</summary>
+    /// <summary>Any case but the three shows an empty notice.</summary>
     public static string GetNotifyText(int notifyCase) => notifyCase switch
     {
-        1 => TextReceived,
-        2 => TextError,
-        3 => TextWait,
+        NotifyReceived => TextReceived,
+        NotifyError => TextError,
+        NotifyWait => TextWait,
         _ => "",
     };
 

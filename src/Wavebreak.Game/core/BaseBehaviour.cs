@@ -3,11 +3,12 @@ using Wavebreak.Engine;
 namespace Wavebreak.Game;
 
 /// <summary>
-/// Base of every game component. Hook slots, in order: created (<c>Awake</c>: <see cref="LoadComponents"/>),
-/// editor reset (<c>Reset</c>: <see cref="LoadComponents"/> then <see cref="ResetValue"/>; authoring only,
-/// never in play), <see cref="LoadComponents"/>, first frame (<c>Start</c>), <see cref="ResetValue"/>,
-/// enabled, disabled. Every component of a scene is created before any has its first frame; scene values
-/// stored by the builder apply after <see cref="ResetValue"/>, so they win over its defaults.
+/// Base of every game component. Hooks, in the order they run: authoring only, when the builder stores the
+/// component in its scene, <c>Reset</c> (<see cref="LoadComponents"/> then <see cref="ResetValue"/>), after which
+/// the scene values the builder set apply, so they win over those defaults; then, in play, <c>Awake</c>
+/// (<see cref="LoadComponents"/> again), <c>OnEnable</c>, <c>Start</c> on the component's first frame,
+/// <c>OnDisable</c> and <c>OnDestroy</c>. Every component of a scene is created and enabled before any has
+/// its first frame.
 /// Per-frame and trigger hooks are not here: a class that needs one implements the engine's interface.
 /// Subjects keep plain observer lists in registration order and never remove an observer.
 /// </summary>

@@ -98,7 +98,10 @@ public class PlayerManager : BaseBehaviour
     public virtual bool CheckCanUpLevelPlayer(int killed, int level) => killed >= KillsToLevelUp(level);
 
     /// <summary>Kills the character needs at <paramref name="level"/> to reach the next one.</summary>
-    public virtual int KillsToLevelUp(int level) => (9 * (int)MathF.Pow(level, 2)) + (12 * level) + 20;
+    public virtual int KillsToLevelUp(int level) => KillsForLevel(level);
+
+    /// <summary>The rule itself, for screens outside a run (the character screen's side panels).</summary>
+    public static int KillsForLevel(int level) => (9 * (int)MathF.Pow(level, 2)) + (12 * level) + 20;
 
     protected virtual void ProcessPlayerUpLevel()
     {

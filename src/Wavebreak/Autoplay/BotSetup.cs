@@ -8,6 +8,7 @@ public static class BotSetup
     public static SessionRecorder? Attach(EngineHost host, RunOptions options, int seed, RunStats stats)
     {
         var bot = new AutoplayBot();
+        bot.AddChooser(new SaveFailureChooser());
         bot.AddChooser(new SkillOfferChooser());
         var cap = options.Session != null && options.RunSeconds is { } seconds ? new RunCap(seconds) : null;
         if (cap != null)
@@ -51,6 +52,7 @@ public static class BotSetup
     public static AutoplayBot AttachToRun(EngineHost host, SkillOfferChooser? skills = null)
     {
         var bot = new AutoplayBot();
+        bot.AddChooser(new SaveFailureChooser());
         bot.AddChooser(skills ?? new SkillOfferChooser());
         bot.AddChooser(new StoreChooser());
         bot.Attach(host);

@@ -35,6 +35,12 @@ public sealed class PlayStats
     private readonly string[] hudTexts = ["", "", ""];
     private readonly int[] purse = new int[Counters.Length];
 
+    /// <summary>Runs that ended before the one going on (a replayed run counts its predecessors).</summary>
+    public int RunsFinished => finished.Count;
+
+    /// <summary>The level of the run going on, or of the last one.</summary>
+    public int Level => level;
+
     public void Sample()
     {
         var game = GameController.Instance;

@@ -14,6 +14,7 @@ public sealed class InputRecorder
     public static readonly string[] EndFields = ["scene", "frames", "level", "kills", "died", "goldGained", "diamondsGained", "greenGained"];
 
     private readonly InputRecording recording = new();
+    private readonly RecordedFrame scratch = new();
     private readonly string path;
 
     public InputRecorder(EngineHost host, RunOptions options, int seed)
@@ -30,7 +31,7 @@ public sealed class InputRecorder
             ["runs"] = options.Runs,
             ["quitAfter"] = options.QuitAfter,
             // The profile the run started from: upgrades and the character change how it plays.
-            ["save"] = File.Exists(Game.SaveManager.FilePath) ? Convert.ToBase64String(File.ReadAllBytes(Game.SaveManager.FilePath)) : null,
+            ["save"] = StartingProfile(),
         };
         host.InputObserver += Record;
     }
@@ -44,9 +45,9 @@ public sealed class InputRecorder
             return false;
         }
 
-        if ((string?)replay.Header["save"] is { } save)
+        if (replay.StartingProfile is { } save)
         {
-            File.WriteAllBytes(target, Convert.FromBase64String(save));
+            File.WriteAllBytes(target, save);
         }
 
         return true;
@@ -65,30 +66,36 @@ public sealed class InputRecorder
         return end;
     }
 
-    /// <summary>0 when the replay ended as recorded; otherwise one line per differing field and the replay's exit code.</summary>
-    public static int Compare(JsonObject recorded, JsonObject replayed)
+    /// <summary>True when the replay ended as recorded; otherwise false, with the fields that differ.</summary>
+    public static bool Matches(JsonObject recorded, JsonObject replayed, out string differences)
     {
-        var differences = EndFields
+        var differing = EndFields
             .Where(f => !JsonNode.DeepEquals(recorded[f], replayed[f]))
             .Select(f => string.Create(CultureInfo.InvariantCulture, $"{f}: recorded {recorded[f]?.ToJsonString() ?? "none"}, replayed {replayed[f]?.ToJsonString() ?? "none"}"))
             .ToList();
-        if (differences.Count == 0)
+        differences = string.Join("; ", differing);
+        if (differing.Count == 0)
         {
             Log.Info("Replay ended as recorded: " + replayed.ToJsonString());
-            return ExitCode.Ok;
+            return true;
         }
 
-        Log.Error("Replay diverged from the recording: " + string.Join("; ", differences));
-        return ExitCode.ReplayDiverged;
+        return false;
     }
 
     public bool Save(JsonObject end)
     {
         recording.End = end;
+        if (recording.FrameCount > InputRecording.MaxFrames)
+        {
+            Log.Error($"The input recording was not written to {path}: the run took {recording.FrameCount} frames, a recording holds {InputRecording.MaxFrames}");
+            return false;
+        }
+
         try
         {
             recording.Save(path);
-            Log.Info($"Input recorded to {Path.GetFullPath(path)} ({recording.Frames.Count} frames)");
+            Log.Info($"Input recorded to {Path.GetFullPath(path)} ({recording.FrameCount} frames)");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -100,8 +107,21 @@ public sealed class InputRecorder
 
     private void Record(InputState input, float delta)
     {
-        var frame = new RecordedFrame { Delta = delta, ScreenSize = Camera.ScreenSize };
-        frame.Input.CopyFrom(input);
-        recording.Frames.Add(frame);
+        (scratch.Delta, scratch.ScreenSize) = (delta, Camera.ScreenSize);
+        scratch.Input.CopyFrom(input);
+        recording.Add(scratch);
+    }
+
+    /// <summary>The save file as the run starts, in base64; none when there is none or it is not one a replay could use.</summary>
+    private static string? StartingProfile()
+    {
+        var status = CheckedFile.TryReadAllBytes(Game.SaveManager.FilePath, Game.SaveFileReader.MaxFileBytes, out var bytes, out var why);
+        if (status == FileReadStatus.Refused)
+        {
+            Log.Warning($"The recording starts without the profile: {Game.SaveManager.FilePath} cannot be read: {why}");
+        }
+
+        // An undecodable file is kept aside and the run starts fresh, which is what a replay without one does.
+        return status == FileReadStatus.Read && Game.SaveFileReader.Read(new MemoryStream(bytes), out _) != null ? Convert.ToBase64String(bytes) : null;
     }
 }

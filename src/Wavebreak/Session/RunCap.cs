@@ -5,8 +5,8 @@ using Wavebreak.Game;
 namespace Wavebreak;
 
 /// <summary>
-/// Ends a run that has lasted its share of game time the way a player would: pause, then the pause panel's
-/// home button. It waits while the run is paused for something else (a level-up offer, the store). It asks
+/// Ends a run that has lasted its share of game time the way a player would: pause, the pause panel's home
+/// button, then Leave on the card that asks. It waits while the run is paused for something else (a level-up offer, the store). It asks
 /// every frame until the screen answers, since the bot needs a few frames to lift its steering finger and tap.
 /// </summary>
 public sealed class RunCap(float seconds) : IAutoplayChooser
@@ -40,8 +40,16 @@ public sealed class RunCap(float seconds) : IAutoplayChooser
         Component? target = null;
         if (pausePanel != null && pausePanel.SceneObject.ActiveInHierarchy)
         {
-            target = pausePanel.Find("imgBoard/btnHome")?.SceneObject.GetComponent<ButtonExitScene>();
-            Fired = target != null;
+            var leave = pausePanel.Find("pnlLeaveRun/imgBoard/btnLeave");
+            if (leave != null && leave.SceneObject.ActiveInHierarchy)
+            {
+                target = leave.SceneObject.GetComponent<ButtonExitScene>();
+                Fired = target != null;
+            }
+            else
+            {
+                target = pausePanel.Find("imgBoard/btnHome")?.SceneObject.GetComponent<Button>();
+            }
         }
         else if (!game.PauseGame)
         {

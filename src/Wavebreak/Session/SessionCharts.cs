@@ -8,6 +8,15 @@ public static class SessionCharts
     public const int Width = 1200;
     public const int Height = 440;
 
+    // The game's own font for every label, in place of whatever the machine calls DejaVu Sans.
+    private const string ChartFont = "Wavebreak";
+
+    static SessionCharts()
+    {
+        Fonts.AddFontFile(ChartFont, Wavebreak.Engine.FontFile.FilePath, bold: false);
+        Fonts.AddFontFile(ChartFont, Wavebreak.Engine.FontFile.FilePath, bold: true);
+    }
+
     public static byte[] LevelPerRun(IReadOnlyList<Session> sessions) =>
         PerRun(sessions, "Level reached per run", "Level reached", r => r.LevelReached);
 
@@ -87,7 +96,7 @@ public static class SessionCharts
         plot.XLabel(xLabel);
         plot.YLabel(yLabel);
         plot.Axes.Title.Label.FontSize = 20;
-        plot.Font.Set("DejaVu Sans");
+        plot.Font.Set(ChartFont);
         plot.Legend.FontSize = 13;
         // Runs, levels and amounts are whole numbers: ticks in between would read as half a run.
         plot.Axes.Bottom.TickGenerator = new ScottPlot.TickGenerators.NumericAutomatic { IntegerTicksOnly = true };

@@ -43,7 +43,7 @@ public static class SessionReport
 
     /// <summary>False with one line naming the file and the reason when it cannot be written.</summary>
     public static bool TryWrite(string path, IReadOnlyList<Session> sessions, out string error) =>
-        OutputFile.TryWrite(path, Html(sessions), "The report", out error);
+        OutputFile.TryWrite(path, Html(sessions), "the --report file", out error);
 
     private static string Summary(IReadOnlyList<Session> sessions)
     {

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Wavebreak.Engine.Tests;
 
 [Collection(EngineCollection.Name)]
@@ -102,6 +104,38 @@ public sealed class AudioMixerTests
         Assert.Equal(0f, mix[22000]);
         Assert.InRange(mix[22200], AudioMixer.EffectsLevel * 0.99f, AudioMixer.EffectsLevel * 1.01f);
         Assert.Equal(0f, mix[22050 + 4700]);
+    }
+
+    [Fact]
+    public void TheWrittenMixIsWhatEachOfTheDevicesChannelsGets()
+    {
+        // Four full-scale clips at once sum past the limiter's knee.
+        var clips = Enumerable.Range(0, 4).Select(i => new AudioClip($"Flat{i}", Enumerable.Repeat(1f, 4410).ToArray())).ToArray();
+        mixer.StartRecording(0.2);
+        foreach (var clip in clips)
+        {
+            mixer.Play(clip, 1f, false);
+        }
+
+        now = 0.2;
+        mixer.Update();
+        var path = Path.Combine(Path.GetTempPath(), $"wb-mix-{Guid.NewGuid():N}.wav");
+        try
+        {
+            mixer.Recording!.Write(path);
+            var bytes = File.ReadAllBytes(path);
+
+            Assert.Equal(2, BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(22)));
+            var sent = WaveFile.ToPcm16([MixLimiter.Apply(mixer.Recording.Samples[100])])[0];
+            Assert.True(sent < WaveFile.ToPcm16([mixer.Recording.Samples[100]])[0], "the limiter bent the sum");
+            var frame = WaveFile.HeaderSize + (100 * 4);
+            Assert.Equal(sent, BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(frame)));
+            Assert.Equal(sent, BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(frame + 2)));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     [Theory]

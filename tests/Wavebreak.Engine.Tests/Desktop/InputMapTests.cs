@@ -133,4 +133,126 @@ public sealed class InputMapTests
         Assert.Equal(map[InputAction.Fire], other[InputAction.Fire]);
         Assert.Equal(InputMap.Defaults(InputAction.Pause), other[InputAction.Pause]);
     }
+
+    [Fact]
+    public void UnknownNamesWarnOncePerActionWithTheirCount()
+    {
+        var settings = new GameSettings();
+        settings.Bindings["Fire"] = [.. Enumerable.Range(0, 20_000).Select(i => $"Nokey{i}"), "J"];
+        settings.Bindings["Up"] = ["Pad Nothing"];
+        var log = new MemoryLogSink();
+        var map = new InputMap();
+        Log.AddSink(log);
+        try
+        {
+            map.Apply(settings);
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+
+        Assert.Equal(
+            ["Settings: \"Pad Nothing\" is not a key or pad button; ignored for Up", "Settings: 20000 names for Fire are not keys or pad buttons (the first: \"Nokey0\"); ignored"],
+            log.Entries.Select(e => e.Message));
+        Assert.Equal([InputBinding.Key(KeyboardKey.J)], map[InputAction.Fire]);
+    }
+
+    /// <summary>Records Escape/B instead of pressing a button.</summary>
+    private sealed class BackPanel : FocusPanel
+    {
+        public List<string> Events { get; } = [];
+
+        public override bool OnBack()
+        {
+            Events.Add("back");
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Raw pad readings, as a pad reports them (the left stick's y grows downward), through the map and the
+    /// focus: from the middle of a plus of buttons the focus moves to the named one, or A clicks, B goes back,
+    /// Start pauses. A stick pushed less than half way steers (its axes) but moves no focus.
+    /// </summary>
+    public static TheoryData<GamepadAxis?, float, GamepadButton?, string> PadToFocus => new()
+    {
+        { GamepadAxis.LeftY, -1f, null, "Up" },
+        { GamepadAxis.LeftY, 1f, null, "Down" },
+        { GamepadAxis.LeftX, -1f, null, "Left" },
+        { GamepadAxis.LeftX, 1f, null, "Right" },
+        { GamepadAxis.LeftY, -0.4f, null, "Middle" },
+        { null, 0f, GamepadButton.LeftFaceUp, "Up" },
+        { null, 0f, GamepadButton.LeftFaceDown, "Down" },
+        { null, 0f, GamepadButton.LeftFaceLeft, "Left" },
+        { null, 0f, GamepadButton.LeftFaceRight, "Right" },
+        { null, 0f, GamepadButton.RightFaceDown, "Middle clicked Middle" },
+        { null, 0f, GamepadButton.RightFaceRight, "Middle back" },
+        { null, 0f, GamepadButton.MiddleRight, "Middle pause" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PadToFocus))]
+    public void RawPadReadingsGiveTheirFocusDirectionsAndActions(GamepadAxis? axis, float value, GamepadButton? button, string expected)
+    {
+        using var fx = new EngineFixture();
+        var events = new List<string>();
+        BackPanel panel = null!;
+        fx.Load(_ =>
+        {
+            var canvas = UiBuild.Canvas();
+            foreach (var (name, x, y) in new[] { ("Middle", 440f, 860f), ("Up", 440f, 1160f), ("Down", 440f, 560f), ("Left", 140f, 860f), ("Right", 740f, 860f) })
+            {
+                UiBuild.Button(name, canvas.Transform, x, y, 200, 200, events);
+            }
+
+            panel = canvas.AddComponent<BackPanel>();
+        });
+        var source = new FakeSource { Pad = true };
+        var reader = new DesktopInputReader(source);
+        var input = new InputState();
+        var paused = false;
+        var steer = Vector2.Zero;
+        void Frame()
+        {
+            reader.Read(input);
+            fx.Feed(input);
+            steer = steer == Vector2.Zero ? input.Axes : steer;
+            paused |= input.WasPressed(InputAction.Pause);
+            fx.Host.Frame();
+        }
+
+        Frame();
+        fx.Host.Presentation.Focus.Focus(Scene.Find("Middle")!.GetComponent<Button>());
+        if (axis is { } a)
+        {
+            source.Axes[a] = value;
+        }
+
+        if (button is { } b)
+        {
+            source.Buttons.Add(b);
+        }
+
+        Frame();
+        source.Axes.Clear();
+        source.Buttons.Clear();
+        Frame();
+
+        var seen = new List<string> { fx.Host.Presentation.Focus.Focused!.SceneObject.Name };
+        seen.AddRange(events.Select(e => "clicked " + e));
+        seen.AddRange(panel.Events);
+        if (paused)
+        {
+            seen.Add("pause");
+        }
+
+        Assert.Equal(expected, string.Join(" ", seen));
+        if (axis != null)
+        {
+            // The run's joystick leans the same way as the focus moved (y up).
+            var lean = axis == GamepadAxis.LeftY ? new Vector2(0f, -MathF.Sign(value)) : new Vector2(MathF.Sign(value), 0f);
+            Assert.Equal(lean, new Vector2(MathF.Sign(steer.X), MathF.Sign(steer.Y)));
+        }
+    }
 }

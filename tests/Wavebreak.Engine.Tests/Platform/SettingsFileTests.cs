@@ -64,6 +64,22 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(OddFiles.WithReasons), MemberType = typeof(OddFiles))]
+    public void WhatIsNotASettingsFileGetsOneWarningIsLeftWhereItIsAndTheDefaultsApply(OddFile kind, string reason)
+    {
+        OddFiles.Make(FilePath, kind);
+
+        var read = new SettingsFile(FilePath).Load();
+
+        Assert.Equal(new GameSettings().MusicVolume, read.MusicVolume);
+        var line = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warning, line.Level);
+        Assert.Contains(FilePath, line.Message);
+        Assert.Contains(reason, line.Message);
+        Assert.Equal([SettingsFile.FileName], Directory.GetFileSystemEntries(Path.GetDirectoryName(FilePath)!).Select(Path.GetFileName));
+    }
+
+    [Theory]
     [InlineData("/x/config", "/home/me", true, "/x/config")]
     [InlineData("relative/config", "/home/me", true, "/home/me/.config")]
     [InlineData(null, "/home/me", true, "/home/me/.config")]

@@ -152,4 +152,52 @@ public sealed class EventSystemTests : IDisposable
         Assert.Equal(1, template.OnClick.ListenerCount);
         Assert.Equal(0, copy.OnClick.ListenerCount);
     }
+
+    /// <summary>
+    /// Steps: "A", "B", "C" move the pointer over that button ("-" over nothing), "press"/"release" the
+    /// pointer where it is, "key" a focus key, "hideA" hides A. B is not interactable.
+    /// </summary>
+    [Theory]
+    [InlineData("A", "A")]
+    [InlineData("A -", "")]
+    [InlineData("B", "")]
+    [InlineData("A C", "C")]
+    [InlineData("A press", "")] // pressed wears its own tint instead
+    [InlineData("A press release", "A")]
+    [InlineData("A press C", "")] // another button under a held press stays plain
+    [InlineData("A key", "")] // keys in use: the focus frame speaks, not the pointer
+    [InlineData("A key C", "C")]
+    [InlineData("A hideA", "")]
+    public void TheButtonUnderThePointerIsHoveredAndLit(string steps, string expected)
+    {
+        var buttons = new Dictionary<string, Button>();
+        fx.Load(_ =>
+        {
+            var canvas = UiBuild.Canvas();
+            foreach (var (name, x) in new[] { ("A", 100f), ("B", 400f), ("C", 700f) })
+            {
+                buttons[name] = UiBuild.Button(name, canvas.Transform, x, 100, 200, 200, clicks);
+            }
+        });
+        buttons["B"].Interactable = false;
+        fx.Host.Frame();
+        foreach (var step in steps.Split(' '))
+        {
+            switch (step)
+            {
+                case "press": fx.Backend.Press(fx.Backend.Pointer); break;
+                case "release": fx.Backend.Release(); break;
+                case "key": fx.Backend.Hold(InputAction.Right); fx.Host.Frame(); fx.Backend.Let(InputAction.Right); break;
+                case "hideA": buttons["A"].SceneObject.SetActive(false); break;
+                case "-": fx.Backend.MoveTo(new Vector2(50, 900)); break;
+                default: fx.Backend.MoveTo(new Vector2(buttons[step].SceneObject.RectTransform!.GetWorldRect().Center.X, 200)); break;
+            }
+
+            fx.Host.Frame();
+            fx.Host.Frame();
+        }
+
+        var lit = buttons.Values.Where(b => b.TargetGraphic!.Highlight > 0f).Select(b => b.SceneObject.Name);
+        Assert.Equal(expected, string.Join(" ", lit));
+    }
 }

@@ -145,4 +145,125 @@ public sealed class ScrollRectTests : IDisposable
         Assert.Empty(clicks);
         Assert.Equal(100f, ScrolledBy, 3);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWheelAndADragBetweenRowsStillScrollButNotUnderACover(bool drag)
+    {
+        // Rows without images: between and over them only the list's background (or nothing) is hit.
+        for (var i = 0; i < content.ChildCount; i++)
+        {
+            content.GetChild(i).SceneObject.GetComponent<Image>()!.Enabled = false;
+        }
+
+        scroll.SceneObject.GetComponent<Image>()!.Enabled = false;
+        fx.Host.Frame();
+        void Scroll()
+        {
+            if (drag)
+            {
+                Drag(new Vector2(300, 600), new Vector2(300, 660));
+                fx.Host.RunFrames(300); // the glide comes to rest
+                return;
+            }
+
+            fx.Backend.MoveTo(new Vector2(300, 600));
+            fx.Backend.Scroll = -1f;
+            fx.Host.Frame();
+        }
+
+        Scroll();
+        var moved = ScrolledBy;
+        Assert.True(moved >= 60f, $"moved {moved}");
+
+        var canvas = scroll.GetComponentInParent<Canvas>()!;
+        UiBuild.Rect("Cover", canvas.Transform, 0, 0, 1080, 1920).AddComponent<Image>();
+        Scroll();
+        Assert.Equal(moved, ScrolledBy, 3);
+    }
+
+    [Theory]
+    [InlineData(10, true, 0f, 300f / 1090f)]
+    [InlineData(2, false, 0f, 1f)] // 210 tall in a 300 view: nothing to show
+    public void TheBarShowsOnlyWhenTheContentOverflows(int rows, bool shown, float start, float length)
+    {
+        for (var i = rows; i < content.ChildCount; i++)
+        {
+            content.GetChild(i).SceneObject.SetActive(false);
+        }
+
+        fx.Host.Frame();
+
+        Assert.Equal(shown, scroll.TryGetBar(true, out var barStart, out var barLength));
+        Assert.Equal(start, barStart, 3);
+        Assert.Equal(length, barLength, 3);
+        Assert.False(scroll.TryGetBar(false, out _, out _));
+        if (shown)
+        {
+            scroll.VerticalNormalizedPosition = 0f;
+            scroll.TryGetBar(true, out barStart, out _);
+            Assert.Equal(1f - length, barStart, 3);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 40f)] // fast: glides on after the release, slowing down
+    [InlineData(false, 40f)] // held still before letting go: stops where it was let go
+    public void AFlickGlidesOnAndSlowsDown(bool flick, float step)
+    {
+        var at = new Vector2(300, 560);
+        fx.Backend.Press(at);
+        fx.Host.Frame();
+        for (var i = 1; i <= 5; i++)
+        {
+            fx.Backend.MoveTo(at + new Vector2(0, step * i));
+            fx.Host.Frame();
+        }
+
+        if (!flick)
+        {
+            fx.Host.RunFrames(30);
+        }
+
+        fx.Backend.Release();
+        fx.Host.Frame();
+        var letGo = ScrolledBy;
+        fx.Host.RunFrames(5);
+        var soon = ScrolledBy - letGo;
+        fx.Host.RunFrames(120);
+        var total = ScrolledBy - letGo;
+        fx.Host.RunFrames(60);
+
+        if (flick)
+        {
+            Assert.True(soon > 20f, $"glided {soon} in 5 frames");
+            Assert.True(total > soon * 1.5f && total < 790f - letGo, $"glided {total}");
+            Assert.True(ScrolledBy - letGo - total < soon * 0.5f, "a second late in the glide it still goes as fast as at the start");
+        }
+        else
+        {
+            Assert.Equal(0f, total, 1);
+        }
+    }
+
+    [Fact]
+    public void AGlideStopsAtTheEnd()
+    {
+        scroll.VerticalNormalizedPosition = 0.1f;
+        var at = new Vector2(300, 560);
+        fx.Backend.Press(at);
+        fx.Host.Frame();
+        for (var i = 1; i <= 3; i++)
+        {
+            fx.Backend.MoveTo(at + new Vector2(0, 40 * i));
+            fx.Host.Frame();
+        }
+
+        fx.Backend.Release();
+        fx.Host.RunFrames(30);
+
+        Assert.Equal(790f, ScrolledBy, 3);
+        Assert.Equal(Vector2.Zero, scroll.Velocity);
+    }
 }

@@ -4,9 +4,9 @@ namespace Wavebreak.Game.Tests;
 public sealed class AdNoticeTests
 {
     [Theory]
-    [InlineData(1, LobbyUICenterManager.TextReceived)]
-    [InlineData(2, LobbyUICenterManager.TextError)]
-    [InlineData(3, LobbyUICenterManager.TextWait)]
+    [InlineData(LobbyUICenterManager.NotifyReceived, LobbyUICenterManager.TextReceived)]
+    [InlineData(LobbyUICenterManager.NotifyError, LobbyUICenterManager.TextError)]
+    [InlineData(LobbyUICenterManager.NotifyWait, LobbyUICenterManager.TextWait)]
     [InlineData(0, "")]
     [InlineData(4, "")]
     public void TheNoticeShowsItsCaseTextForThreeSeconds(int notifyCase, string text)
@@ -28,9 +28,9 @@ public sealed class AdNoticeTests
         using var scene = new AdsScene();
         var centre = LobbyUICenterManager.Instance!;
 
-        centre.SetContentPanelNotifyAds(3);
+        centre.SetContentPanelNotifyAds(LobbyUICenterManager.NotifyWait);
         scene.Fx.Host.RunSeconds(2.5f);
-        centre.SetContentPanelNotifyAds(2);
+        centre.SetContentPanelNotifyAds(LobbyUICenterManager.NotifyError);
         scene.Fx.Host.RunSeconds(2.5f);
 
         Assert.True(scene.NoticeShown);

@@ -28,6 +28,10 @@ public sealed class ConnectionAndSettingsTests
     [InlineData("{ \"failFirst\": true }", false, "", false, false)]
     [InlineData("{ \"testMode\": \"yes\" }", false, "", false, false)]
     [InlineData("not json", false, "", false, false)]
+    [InlineData("{ \"firstBannerUnitId\": null }", false, "", false, false)]
+    [InlineData("{ \"rewardKeyword\": null }", false, "", false, false)]
+    [InlineData("{ \"testMode\": false, \"secondRewardUnitIdLinux\": null }", false, "", false, false)]
+    [InlineData("{ \"failBothServices\": null }", false, "", false, false)]
     public void TheSettingsFileGivesDefaultsWhenMissingAndOneLineWhenWrong(string? file, bool read, string keyword, bool firstFails, bool secondFails)
     {
         var path = Path.Combine(Path.GetTempPath(), "wb-ads-" + Guid.NewGuid().ToString("N") + ".json");
@@ -56,6 +60,25 @@ public sealed class ConnectionAndSettingsTests
         finally
         {
             File.Delete(path);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFiles.WithReasons), MemberType = typeof(OddFiles))]
+    public void WhatIsNotASettingsFileIsOneLineWithoutOpeningIt(OddFile kind, string reason)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "wb-ads-" + Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(dir, AdsSettings.FileName);
+        OddFiles.Make(path, kind);
+        try
+        {
+            Assert.Null(AdsSettings.Load(path, out var error));
+            Assert.StartsWith($"wavebreak: the advertising settings {path} cannot be read: ", error);
+            Assert.Contains(reason, error);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
         }
     }
 }

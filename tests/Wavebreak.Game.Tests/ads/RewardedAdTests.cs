@@ -37,6 +37,20 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
+    public void AProfileWithoutAGoldRecordIsToldOfAFailureNotOfGoldItNeverGot()
+    {
+        using var scene = new AdsScene();
+        scene.Profile.List_Items_SO.RemoveAll(i => i.ItemCode == ItemCode.GoldOre);
+
+        scene.WatchFor(6f);
+        scene.Fx.Host.RunSeconds(1f);
+
+        Assert.Empty(scene.Paid);
+        Assert.Equal(LobbyUICenterManager.TextError, scene.Notice);
+        Assert.True(scene.Watch.Interactable);
+    }
+
+    [Fact]
     public void TheWatchButtonIsDeadWhileARequestRunsSoADoubleClickStartsOneAdvertisement()
     {
         using var scene = new AdsScene();

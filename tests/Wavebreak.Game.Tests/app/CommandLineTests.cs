@@ -53,6 +53,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(2, "--policy", new[] { "--headless", "--autoplay", "--session", "3", "--policy", "richest-first" })]
     [InlineData(2, "--run-seconds", new[] { "--headless", "--autoplay", "--session", "3", "--run-seconds", "NaN" })]
     [InlineData(2, "--replay-input", new[] { "--record-input", "a", "--replay-input", "b" })]
+    [InlineData(2, "--runs needs --autoplay", new[] { "--headless", "--runs", "3" })]
     [InlineData(2, "Nowhere", new[] { "--headless", "--data-dir", "DIR", "--scene", "Nowhere" })]
     [InlineData(10, "DIR/none.rec", new[] { "--replay-input", "DIR/none.rec", "--data-dir", "DIR" })]
     public void ABadCommandLineGetsOneLineNamingItAndItsExitCode(int code, string named, string[] args)
@@ -61,6 +62,7 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(code, exit);
         var line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("wavebreak: ", line);
         Assert.Contains(named.Replace("DIR", dir), line);
     }
 

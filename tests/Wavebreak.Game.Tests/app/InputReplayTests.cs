@@ -27,7 +27,7 @@ public sealed class InputReplayTests : IDisposable
 
     private JsonObject End()
     {
-        Assert.True(Wavebreak.InputRecording.TryLoad(Recording, out var recording, out var error), error);
+        Assert.True(Wavebreak.InputRecording.TryLoad(Recording, _ => true, out var recording, out var error), error);
         return recording.End;
     }
 
@@ -62,10 +62,29 @@ public sealed class InputReplayTests : IDisposable
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AReplayWithoutADataDirPlaysInAPrivateFolderThatGoesAtExit()
+    {
+        Assert.Equal(0, Record(new RunOptions { Scene = "ScenePlay", Seed = 3, QuitAfter = 2f }));
+        string? folder = null;
+        UnixFileMode mode = default;
+
+        var code = new GameRunner(new RunOptions { ReplayInput = Recording, LogLevel = LogLevel.Error })
+        {
+            OnHostReady = _ => (folder, mode) = (Application.PersistentDataPath, File.GetUnixFileMode(Application.PersistentDataPath)),
+        }.Run();
+
+        Assert.Equal(0, code);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, mode);
+        Assert.DoesNotContain(Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture), Path.GetFileName(folder));
+        Assert.False(Directory.Exists(folder));
+    }
+
+    [Fact]
     public void AReplayThatEndsElsewhereOrCannotBeReadFails()
     {
         Assert.Equal(0, Record(new RunOptions { Scene = "ScenePlay", Autoplay = true, Seed = 2, QuitAfter = 20f }));
-        Assert.True(Wavebreak.InputRecording.TryLoad(Recording, out var recording, out _));
+        Assert.True(Wavebreak.InputRecording.TryLoad(Recording, _ => true, out var recording, out _));
         recording.End["kills"] = (int)recording.End["kills"]! + 1;
         recording.Save(Recording);
         Assert.Equal(Wavebreak.ExitCode.ReplayDiverged, Replay("diverged"));

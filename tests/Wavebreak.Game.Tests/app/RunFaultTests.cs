@@ -109,10 +109,9 @@ public sealed class RunFaultTests : IDisposable
         using var console = new ConsoleCapture();
 
         Assert.Equal(ExitCode.LastSaveFailed, Run(dir));
-        // Each failed save point is logged as it happens; the run's last word says where progress is missing.
-        var line = console.ErrorLines[^1];
-        Assert.StartsWith("The last save failed", line);
-        Assert.Contains(SavePath, line);
+        // Each failed save point goes to the log as it happens; stderr gets one line that says where progress is missing.
+        var line = Assert.Single(console.ErrorLines);
+        Assert.StartsWith($"wavebreak: the save file {SavePath}: the last save failed", line);
         Assert.Contains("Operation not permitted", line);
         Assert.False(File.Exists(SavePath));
     }
@@ -127,9 +126,43 @@ public sealed class RunFaultTests : IDisposable
         using var console = new ConsoleCapture();
 
         Assert.Equal(ExitCode.SaveUnreadable, Run(dir));
-        Assert.Contains(SavePath, Assert.Single(console.ErrorLines));
+        Assert.StartsWith($"wavebreak: the save file {SavePath}: cannot be read", Assert.Single(console.ErrorLines));
         Assert.Equal(stored, File.ReadAllBytes(SavePath));
-        Assert.Equal(["wavebreak.log", SaveManager.FileName], Directory.GetFileSystemEntries(dir).Select(Path.GetFileName).Order(StringComparer.Ordinal).Reverse());
+        Assert.Equal(["wavebreak.log", ProfileLock.FileName, SaveManager.FileName], Directory.GetFileSystemEntries(dir).Select(Path.GetFileName).Order(StringComparer.Ordinal).Reverse());
+    }
+
+    [Theory]
+    [InlineData("{ \"firstBannerUnitId\": null }", "firstBannerUnitId")]
+    [InlineData("fifo", "not a regular file")]
+    [InlineData("dev-zero", "not a regular file")]
+    public void AnAdvertisingSettingsFileWithANullOrNotAFileIsOneLineAndExitCode11(string file, string reason)
+    {
+        var config = Path.Combine(dir, "config");
+        var ads = Path.Combine(config, "wavebreak", AdsSettings.FileName);
+        if (file is "fifo" or "dev-zero")
+        {
+            OddFiles.Make(ads, file == "fifo" ? OddFile.Fifo : OddFile.LinkToDevZero);
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(ads)!);
+            File.WriteAllText(ads, file);
+        }
+
+        var previous = PlatformPaths.Environment;
+        PlatformPaths.Environment = name => name == "XDG_CONFIG_HOME" ? config : previous(name);
+        try
+        {
+            using var console = new ConsoleCapture();
+            Assert.Equal(ExitCode.AdsSettings, Run(Path.Combine(dir, "data")));
+            var line = Assert.Single(console.ErrorLines);
+            Assert.StartsWith($"wavebreak: the advertising settings {ads}", line);
+            Assert.Contains(reason, line);
+        }
+        finally
+        {
+            PlatformPaths.Environment = previous;
+        }
     }
 
     private static int Run(string dataDir, string? stats = null) =>

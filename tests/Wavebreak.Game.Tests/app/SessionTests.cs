@@ -63,6 +63,31 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void ASessionWhoseSavesKeepFailingPressesOkOnTheNoticeAndEndsWithExitCode7()
+    {
+        var data = Path.Combine(dir, "data");
+        // Every save fails: the temporary file's place is taken by a directory.
+        Directory.CreateDirectory(Path.Combine(data, SaveManager.FileName + ".tmp"));
+        var stats = Path.Combine(dir, "stats.json");
+        using var console = new ConsoleCapture();
+
+        var code = new GameRunner(new RunOptions
+        {
+            Headless = true, Autoplay = true, DataDir = data, Seed = 3, Session = 2, RunSeconds = 15f, StatsFile = stats,
+            // Behind a notice nobody dismisses, the session would still stand here when this cuts it off.
+            QuitAfter = 400f,
+        }).Run();
+
+        Assert.Equal(ExitCode.LastSaveFailed, code);
+        Assert.StartsWith("wavebreak: the save file ", console.ErrorLines[^1]);
+        Assert.Contains("the last save failed", console.ErrorLines[^1]);
+        var json = JsonNode.Parse(File.ReadAllText(stats))!;
+        Assert.Equal([1, 2], json["session"]!["runs"]!.AsArray().Select(r => (int)r!["run"]!));
+        Assert.True((double)json["gameSeconds"]! < 400);
+        Assert.True(SaveFile.Current.AcknowledgedFailures > 0);
+    }
+
+    [Fact]
     public void TheReportIsSelfContainedAndNamesEveryRunOfEverySession()
     {
         var sessions = new[] { Sample(1, CheapestFirstPolicy.PolicyName), Sample(2, BalancedPolicy.PolicyName) };

@@ -31,6 +31,44 @@ public sealed class BackpackTests : IDisposable
         Assert.DoesNotContain("btnArmor_01", rows);
     }
 
+    /// <summary>The wheel, or a drag, over a tile and over the gap between two tiles of the long "Not upgraded" list.</summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, true)]
+    public void TheWheelAndADragScrollTheListWhichShowsItsBar(float towardTheNext, bool drag)
+    {
+        fx.Open();
+        fx.Tap(Scene.Find("Tabs")!.Transform.Find("btnNotUpgraded")!);
+        var scroll = Scene.Find("Scroll_View_MyE")!.GetComponent<ScrollRect>()!;
+        var canvas = scroll.GetComponentInParent<Canvas>()!;
+        var first = ((RectTransform)fx.Row("Weapon_02")).GetWorldRect().Center;
+        var next = ((RectTransform)fx.Row("Weapon_03")).GetWorldRect().Center;
+        Assert.True(scroll.TryGetBar(true, out var start, out _));
+        Assert.Equal(0f, start);
+
+        var at = canvas.CanvasToScreenPoint(first + (next - first) * towardTheNext);
+        if (drag)
+        {
+            fx.Engine.Backend.Press(at);
+            fx.Engine.Host.Frame();
+            fx.Engine.Backend.MoveTo(at + new System.Numerics.Vector2(0f, 120f));
+            fx.Engine.Host.Frame();
+            fx.Engine.Backend.Release();
+        }
+        else
+        {
+            fx.Engine.Backend.MoveTo(at);
+            fx.Engine.Backend.Scroll = -2f;
+        }
+
+        fx.Engine.Host.Frame();
+
+        Assert.True(scroll.VerticalNormalizedPosition < 1f);
+        Assert.True(scroll.TryGetBar(true, out start, out _) && start > 0f);
+    }
+
     [Theory]
     [InlineData(3, 10, 1000, 0, 4, 360, 0, "")]
     [InlineData(3, 4, 0, 200, 4, 0, 40, "")]

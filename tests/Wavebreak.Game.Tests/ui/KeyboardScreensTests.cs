@@ -11,7 +11,8 @@ public sealed class KeyboardScreensTests
     /// <summary>A route from the lobby, and the buttons Tab then visits from the one focused first.</summary>
     public static TheoryData<string, string> Screens => new()
     {
-        { "", "btnPlay btnBackPack btnCharacters btnSettings btnTurnSoundBG btnWatchAds" },
+        { "", "btnPlay btnBackPack btnCharacters btnQuit btnSettings btnTurnSoundBG btnWatchAds" },
+        { "esc", "btnConfirmQuit btnCancel" },
         { "btnWatchAds wait", "btnClose" },
         { "btnSettings", Settings },
         { "btnBackPack", "btnHome btnUpgraded btnNotUpgraded btnWeapon_01 btnArmor_01 btnGloves_01 btnBoots_01" },
@@ -24,6 +25,7 @@ public sealed class KeyboardScreensTests
         { Play + " rich spot btnYes btnWeapon_05", Card },
         { Play + " esc", "btnResume btnSettings btnHome" },
         { Play + " esc btnSettings", Settings },
+        { Play + " esc btnHome", "btnLeave btnCancel" },
         { Play + " offer", "btn* btn* btn*" },
         { Play + " die", "btnRePlay btnHome" },
     };

@@ -26,19 +26,7 @@ internal sealed class ScriptedPad : IInputSource
     public void Frame()
     {
         reader.Read(read);
-        foreach (var action in Enum.GetValues<InputAction>())
-        {
-            if (read.IsHeld(action))
-            {
-                fx.Backend.Hold(action);
-            }
-            else
-            {
-                fx.Backend.Let(action);
-            }
-        }
-
-        fx.Backend.Axes = read.Axes;
+        fx.Feed(read);
         fx.Host.Frame();
     }
 

@@ -34,6 +34,7 @@ public static class BackPackScreenBuilder
         BuildTabs(top);
         BuildList(top);
         BackPackPanelBuilder.Build(top);
+        BackPackSidesBuilder.Build(canvas.GetComponent<FocusPanel>());
         MusicBuilder.AddMenuTheme();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();

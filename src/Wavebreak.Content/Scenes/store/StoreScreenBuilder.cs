@@ -23,7 +23,7 @@ public static class StoreScreenBuilder
     public static void Build()
     {
         BuildSpot();
-        BuildScreen();
+        StoreSidesBuilder.Build(BuildScreen().Transform.Find(RootName));
     }
 
     public static SceneObject BuildSpot()

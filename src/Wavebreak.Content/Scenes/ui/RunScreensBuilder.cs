@@ -60,8 +60,12 @@ public static class RunScreensBuilder
         resume.AddComponent<ButtonPauseResumeGame>(b => b.isResume = true);
         SettingsPanelBuilder.OpenButton("btnSettings", board.Transform, Centre, new Vector2(0f, -90f), new Vector2(200f, 160f), settings);
         var home = IconButton("btnHome", board.Transform, Centre, new Vector2(240f, -90f), new Vector2(200f, 160f), "UI_Button_Red", "UI_Icon_Home");
-        home.AddComponent<ButtonExitScene>();
         panel.AddComponent<FocusPanel>(p => p.BackButton = p.FirstSelected = resume.GetComponent<Button>());
+
+        // Home ends the run: it asks first.
+        var leave = QuestionCardBuilder.Build(panel.Transform, "pnlLeaveRun", "Leave this run?", "btnLeave", "Leave", out var confirm, board);
+        confirm.AddComponent<ButtonExitScene>();
+        QuestionCardBuilder.Opens(home, leave, board);
     }
 
     private static void BuildWarning(Transform parent)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Wavebreak.Engine;
 using Wavebreak.Game;
+using static Wavebreak.Content.SidePanelParts;
 
 namespace Wavebreak.Content;
 
@@ -14,9 +15,6 @@ public static class SidePanelsBuilder
 {
     public const int SkillRows = 6;
 
-    private const float Inset = 40f;
-    private static readonly Color Heading = PlayHudBuilder.PlayerLevelFill;
-    private static readonly Color Muted = Color.FromBytes(190, 196, 214);
 
     public static SceneObject Build()
     {
@@ -106,74 +104,5 @@ public static class SidePanelsBuilder
         HudParts.Panel(row, "UI_Panel_Dark", 0.9f);
         HudParts.Icon(Corner("imgIcon", row.Transform, 10f, 80f, 80f, 20f), icon);
         Line("txtAmount", row.Transform, 0f, 100f, 56f, 130f, "0");
-    }
-
-    /// <summary>The layout gives the panel its whole side; the card behind the sections is as tall as they are.</summary>
-    private static SceneObject Panel(string name, Transform parent, float cardHeight)
-    {
-        var panel = UiParts.Rect(name, parent, Vector2.Zero, Vector2.Zero, new Vector2(SidePanelLayout.MaxWidth, 1760f));
-        HudParts.Panel(StretchedRow("imgCard", panel.Transform, 0f, cardHeight), "UI_Panel_Dark", 0.9f);
-        return panel;
-    }
-
-    /// <summary>A block across the panel, <paramref name="top"/> units below its top, with its heading.</summary>
-    private static Transform Section(string name, SceneObject panel, float top, float height, string heading)
-    {
-        var section = StretchedRow(name, panel.Transform, top, height, Inset);
-        Line("txtHeading", section.Transform, 0f, 56f, 40f, 0f, heading).Color = Heading;
-        return section.Transform;
-    }
-
-    private static SceneObject StretchedRow(string name, Transform parent, float top, float height, float inset = 0f)
-    {
-        var obj = SceneObject.CreateUI(name, parent);
-        var rect = obj.RectTransform!;
-        rect.AnchorMin = new Vector2(0f, 1f);
-        rect.AnchorMax = Vector2.One;
-        rect.Pivot = new Vector2(0.5f, 1f);
-        rect.SizeDelta = new Vector2(-2f * inset, height);
-        rect.AnchoredPosition = new Vector2(0f, -top);
-        return obj;
-    }
-
-    /// <summary>A fixed-size box at the section's left, <paramref name="left"/> units in.</summary>
-    private static SceneObject Corner(string name, Transform parent, float top, float width, float height, float left = 0f)
-    {
-        var obj = SceneObject.CreateUI(name, parent);
-        var rect = obj.RectTransform!;
-        rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 1f);
-        rect.Pivot = new Vector2(0f, 1f);
-        rect.SizeDelta = new Vector2(width, height);
-        rect.AnchoredPosition = new Vector2(left, -top);
-        return obj;
-    }
-
-    /// <summary>A line of text across the section from <paramref name="left"/> units in to its right edge.</summary>
-    private static Text Line(string name, Transform parent, float top, float height, float fontSize, float left, string content = "",
-        TextAnchor alignment = TextAnchor.MiddleLeft)
-    {
-        var obj = SceneObject.CreateUI(name, parent);
-        var rect = obj.RectTransform!;
-        rect.AnchorMin = new Vector2(0f, 1f);
-        rect.AnchorMax = Vector2.One;
-        rect.Pivot = new Vector2(0f, 1f);
-        rect.SizeDelta = new Vector2(-left, height);
-        rect.AnchoredPosition = new Vector2(left, -top);
-        // On the dark card a drop shadow reads as well as the HUD's outline, at one pass instead of eight.
-        var text = HudParts.Number(obj, content, fontSize, alignment);
-        text.Outline = false;
-        text.Shadow = true;
-        return text;
-    }
-
-    private static void Bar(string name, Transform parent, float top, float height, Color fill)
-    {
-        var bar = HudParts.Bar(name, parent, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, height), fill);
-        var rect = bar.RectTransform!;
-        rect.AnchorMin = new Vector2(0f, 1f);
-        rect.AnchorMax = Vector2.One;
-        rect.Pivot = new Vector2(0.5f, 1f);
-        rect.AnchoredPosition = new Vector2(0f, -top);
-        rect.SizeDelta = new Vector2(0f, height);
     }
 }

@@ -48,11 +48,20 @@ public class SaveFile
     /// </summary>
     public string? StopLine { get; private set; }
 
+    /// <summary>Why the game stopped, without the rest of <see cref="StopLine"/>: the program's last line words it its own way.</summary>
+    public string? StopReason { get; private set; }
+
     /// <summary>Set when an undecodable file could not be moved aside: writing then would destroy it.</summary>
     public bool SavingOff { get; private set; }
 
+    /// <summary>Set when another process held the temporary file: its saves are newer, so none of ours follow.</summary>
+    public bool HeldByAnotherProcess { get; private set; }
+
     /// <summary>Why the last save failed; null once a save has worked (or none failed).</summary>
     public string? LastSaveFailure { get; private set; }
+
+    /// <summary>The line the last failed save logged; the program sums every failure up in one line at its end.</summary>
+    public string? FailureLine { get; private set; }
 
     /// <summary>Failed saves so far, so a notice the player dismissed comes back for a later failure.</summary>
     public int FailedSaves { get; private set; }
@@ -72,25 +81,24 @@ public class SaveFile
             return null;
         }
 
-        var files = Application.Files;
-        switch (files.KindOf(Path))
+        // The decoder caps the length itself: a file too long to be ours is kept aside, not refused.
+        switch (CheckedFile.TryOpenRead(Path, out var stream, out var why))
         {
-            case FileKind.Missing:
+            case FileReadStatus.Missing:
                 Log.Info("Path is not found!");
                 return null;
-            case FileKind.Directory:
-                Stop("it is a directory");
-                return null;
-            case FileKind.Other:
-                Stop("it is not a regular file");
+            case FileReadStatus.Refused:
+                Stop(why);
                 return null;
         }
 
         MemoryStream bytes;
         try
         {
-            using var stream = files.OpenRead(Path);
-            bytes = SaveFileReader.TakeBytes(stream);
+            using (stream)
+            {
+                bytes = SaveFileReader.TakeBytes(stream);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -123,32 +131,36 @@ public class SaveFile
             return false;
         }
 
-        var files = Application.Files;
-        var temporary = Path + ".tmp";
+        if (HeldByAnotherProcess)
+        {
+            Fail($"another process held {Path}.tmp, so this game's progress is older than what it may have saved; nothing is saved over it");
+            return false;
+        }
+
         try
         {
-            files.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-            using (var stream = files.Create(temporary))
-            {
-                SaveFileWriter.Write(stream, dataManager);
-                files.FlushToDisk(stream);
-            }
-
-            files.Replace(temporary, Path);
+            Application.Files.WriteAtomically(Path, stream => SaveFileWriter.Write(stream, dataManager));
             LastSaveFailure = null;
             return true;
+        }
+        catch (Exception e) when (PlatformFiles.IsHeldByAnotherProcess(e))
+        {
+            // Another game is writing this profile: trying again later would put this older state over it.
+            HeldByAnotherProcess = true;
+            Fail($"its temporary file {Path}.tmp is held by another process (another game on this profile?); this game saves no more");
+            return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Fail(e.Message);
-            TryDelete(temporary);
             return false;
         }
     }
 
     private void Stop(string reason)
     {
-        StopLine = $"The save file {Path} cannot be read: {reason.TrimEnd('.')}. Nothing was moved or written; fix the file and start again";
+        StopReason = reason.TrimEnd('.');
+        StopLine = $"The save file {Path} cannot be read: {StopReason}. Nothing was moved or written; fix the file and start again";
         Log.Error(StopLine);
         Application.Quit();
     }
@@ -157,7 +169,8 @@ public class SaveFile
     {
         LastSaveFailure = reason.TrimEnd('.');
         FailedSaves++;
-        Log.Error($"Saving {Path} failed: {LastSaveFailure}; trying again at the next save point");
+        FailureLine = $"Saving {Path} failed: {LastSaveFailure}; trying again at the next save point";
+        Log.Error(FailureLine);
     }
 
     /// <summary>
@@ -205,17 +218,9 @@ public class SaveFile
         }
     }
 
-    private static bool SameBytes(string path, byte[] bytes)
-    {
-        try
-        {
-            return Application.Files.Exists(path) && Application.Files.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    // A file longer than the bytes cannot hold them, so no more than their length is ever read.
+    private static bool SameBytes(string path, byte[] bytes) =>
+        CheckedFile.TryReadAllBytes(path, bytes.Length, out var stored, out _) == FileReadStatus.Read && stored.AsSpan().SequenceEqual(bytes);
 
     /// <summary>A name no earlier copy holds, so a second unreadable file never replaces the first.</summary>
     private string FreeSideName()
@@ -230,17 +235,5 @@ public class SaveFile
         }
 
         return side;
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            Application.Files.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Could not remove {path}: {e.Message}");
-        }
     }
 }

@@ -60,8 +60,8 @@ internal sealed class SaveFileReader
         catch (Exception e)
         {
             // The decoder reports malformed input through several exception types; all of them mean the
-            // same thing here: the file is not a profile we can use.
-            error = $"{e.GetType().Name}: {e.Message}";
+            // same thing here: the file is not a profile we can use. The player gets the decoder's words, not its types.
+            error = $"not a profile this game can decode: {e.Message.TrimEnd('.')}";
             return null;
         }
     }

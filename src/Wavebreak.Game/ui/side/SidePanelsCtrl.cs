@@ -21,11 +21,15 @@ public class SidePanelsCtrl : BaseBehaviour, ILateUpdate
 
     public SidePanelPlacement Placement => placed;
 
+    protected virtual string LeftPanelName => "PanelCharacter";
+
+    protected virtual string RightPanelName => "PanelRun";
+
     protected override void LoadComponents()
     {
         base.LoadComponents();
-        LoadChild(ref _panelCharacter, Transform, "PanelCharacter");
-        LoadChild(ref _panelRun, Transform, "PanelRun");
+        LoadChild(ref _panelCharacter, Transform, LeftPanelName);
+        LoadChild(ref _panelRun, Transform, RightPanelName);
         LoadOnSelf(ref _canvas);
     }
 
@@ -58,6 +62,13 @@ public class SidePanelsCtrl : BaseBehaviour, ILateUpdate
         {
             _canvas.Enabled = placement.Shown;
         }
+
+        Placed(placement);
+    }
+
+    /// <summary>After the panels moved, or were shown or hidden: a window was resized or went full screen.</summary>
+    protected virtual void Placed(SidePanelPlacement placement)
+    {
     }
 
     private static void Apply(RectTransform? panel, Rect place)

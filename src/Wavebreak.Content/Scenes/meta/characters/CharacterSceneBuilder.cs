@@ -30,6 +30,7 @@ public static class CharacterSceneBuilder
         BuildInfoCard(canvas);
         BuildList(canvas);
         BuildUseButton(canvas);
+        CharacterSidesBuilder.Build(canvas.SceneObject.GetComponent<FocusPanel>());
         MusicBuilder.AddMenuTheme();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();

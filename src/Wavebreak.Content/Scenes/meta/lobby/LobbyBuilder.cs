@@ -8,8 +8,8 @@ namespace Wavebreak.Content;
 /// The lobby, build index 0. From the top of the 1080×1920 reference: the banner strip (0–170), the
 /// currencies and the music toggle (180–300), the title (340–560), the character in use on its pedestal
 /// with the weapon in use beside it and the watch button on the other side, the longest time survived,
-/// PLAY with its pulse, the backpack and character buttons, the settings button in the corner and the
-/// connection line at the foot.
+/// PLAY with its pulse, the backpack and character buttons, the settings button in one bottom corner and
+/// Quit in the other, the connection line at the foot. Escape (or the pad's B) asks before quitting, as Quit does.
 /// </summary>
 public static class LobbyBuilder
 {
@@ -33,7 +33,8 @@ public static class LobbyBuilder
         BuildTitle(t);
         BuildInUse(t);
         var play = BuildButtons(t);
-        canvas.AddComponent<FocusPanel>(p => p.FirstSelected = play.GetComponent<Button>());
+        var quit = RunScreensBuilder.IconButton("btnQuit", t, UiParts.BottomCentre, new Vector2(-450f, 150f), new Vector2(130f, 130f), "UI_Button_Red", "Lobby_Icon_Quit");
+        canvas.AddComponent<FocusPanel>(p => (p.FirstSelected, p.BackButton) = (play.GetComponent<Button>(), quit.GetComponent<Button>()));
 
         var connection = UiParts.Rect("txtCheckConnection", t, UiParts.BottomCentre, new Vector2(0f, 44f), new Vector2(1000f, 50f));
         HudParts.Number(connection, "", 30f).Color = new Color(0.8f, 0.86f, 0.95f, 0.85f);
@@ -45,6 +46,11 @@ public static class LobbyBuilder
 
         var settings = SettingsPanelBuilder.Build();
         SettingsPanelBuilder.OpenButton("btnSettings", t, UiParts.BottomCentre, new Vector2(450f, 150f), new Vector2(130f, 130f), settings);
+
+        // Last on the canvas, so the card lies over the whole lobby.
+        var card = QuestionCardBuilder.Build(t, "pnlQuitGame", "Quit Wavebreak?", "btnConfirmQuit", "Quit", out var confirm);
+        confirm.AddComponent<BtnQuitGame>();
+        QuestionCardBuilder.Opens(quit, card);
     }
 
     private static void BuildCurrencies(Transform parent)

@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Wavebreak.Game;
+
+namespace Wavebreak;
+
+/// <summary>
+/// The header's and the end state's fields, each checked for the type the recorder writes, so nothing a
+/// replay reads from them later can throw. Absent fields take the recorder's defaults; fields this version
+/// does not know are left alone.
+/// </summary>
+internal static class RecordingFields
+{
+    private static readonly string[] Switches = ["headless", "autoplay"];
+    private static readonly string[] Counts = ["frames", "level", "kills", "goldGained", "diamondsGained", "greenGained"];
+
+    /// <summary>Null when the header is sound; <paramref name="profile"/> is the decoded starting profile, if any.</summary>
+    public static string? CheckHeader(JsonObject header, Func<string?, bool> knownScene, out byte[]? profile)
+    {
+        profile = null;
+        if (header["game"] is { } game && !(Text(game) is "Wavebreak"))
+        {
+            return $"\"game\" is {Shown(game)}, not \"Wavebreak\"";
+        }
+
+        var wrong = TypeOf(header, "version", JsonValueKind.String, "text")
+            ?? WholeNumber(header, "seed", int.MinValue)
+            ?? WholeNumber(header, "runs", 1)
+            ?? TypeOf(header, "scene", JsonValueKind.String, "a scene's name")
+            ?? Switches.Select(s => TypeOf(header, s, JsonValueKind.True, "true or false")).FirstOrDefault(e => e != null)
+            ?? FiniteNumber(header, "quitAfter")
+            ?? TypeOf(header, "save", JsonValueKind.String, "a base64 profile");
+        if (wrong != null)
+        {
+            return wrong;
+        }
+
+        var scene = Text(header["scene"]);
+        if (!knownScene(scene))
+        {
+            return $"\"scene\" is {Shown(header["scene"]!)}, a scene this game does not have";
+        }
+
+        return Text(header["save"]) is { } save ? CheckProfile(save, out profile) : null;
+    }
+
+    public static string? CheckEnd(JsonObject end) =>
+        TypeOf(end, "scene", JsonValueKind.String, "a scene's name")
+        ?? TypeOf(end, "died", JsonValueKind.True, "true or false")
+        ?? Counts.Select(c => WholeNumber(end, c, 0)).FirstOrDefault(e => e != null);
+
+    private static string? CheckProfile(string save, out byte[]? profile)
+    {
+        profile = null;
+        var buffer = new byte[(save.Length / 4 * 3) + 3];
+        if (save.Length > SaveFileReader.MaxFileBytes * 4 / 3 + 4 || !Convert.TryFromBase64String(save, buffer, out var length))
+        {
+            return "\"save\" is not a base64 profile";
+        }
+
+        var bytes = buffer[..length];
+        if (SaveFileReader.Read(new MemoryStream(bytes, writable: false), out var error) == null)
+        {
+            return $"\"save\" is not a profile this game reads ({error})";
+        }
+
+        profile = bytes;
+        return null;
+    }
+
+    private static string? TypeOf(JsonObject json, string field, JsonValueKind kind, string wanted)
+    {
+        var node = json[field];
+        if (node == null)
+        {
+            return null;
+        }
+
+        var actual = node.GetValueKind();
+        var matches = kind == JsonValueKind.True ? actual is JsonValueKind.True or JsonValueKind.False : actual == kind;
+        return matches ? null : $"\"{field}\" is {Shown(node)}, not {wanted}";
+    }
+
+    private static string? WholeNumber(JsonObject json, string field, int min)
+    {
+        var node = json[field];
+        if (node == null)
+        {
+            return null;
+        }
+
+        return node.GetValueKind() == JsonValueKind.Number && node.AsValue().TryGetValue<int>(out var n) && n >= min
+            ? null
+            : string.Create(CultureInfo.InvariantCulture, $"\"{field}\" is {Shown(node)}, not a whole number from {min} to {int.MaxValue}");
+    }
+
+    private static string? FiniteNumber(JsonObject json, string field)
+    {
+        var node = json[field];
+        if (node == null)
+        {
+            return null;
+        }
+
+        return node.GetValueKind() == JsonValueKind.Number && node.AsValue().TryGetValue<double>(out var x) && double.IsFinite(x) && x >= 0
+            ? null
+            : $"\"{field}\" is {Shown(node)}, not a number of seconds";
+    }
+
+    private static string? Text(JsonNode? node) => node?.GetValueKind() == JsonValueKind.String ? node.GetValue<string>() : null;
+
+    /// <summary>The value as the file has it, cut short so one line stays one short line.</summary>
+    private static string Shown(JsonNode node)
+    {
+        var json = node.ToJsonString();
+        return json.Length > 40 ? json[..40] + "…" : json;
+    }
+}
