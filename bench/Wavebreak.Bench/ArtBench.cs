@@ -16,6 +16,7 @@ public static class ArtBench
     {
         var clock = Stopwatch.StartNew();
         var sprites = ArtLibrary.DrawAll();
+        ArtLibrary.Paint();
         var artMs = clock.Elapsed.TotalMilliseconds;
 
         clock.Restart();

@@ -20,7 +20,8 @@ namespace Wavebreak.Bench;
 /// </summary>
 public static class CrowdBench
 {
-    private const int Ceiling = 150;
+    /// <summary>The live enemies the bench keeps unless told another ceiling.</summary>
+    public const int DefaultCeiling = 150;
 
     private const int Level = 60;
 
@@ -30,8 +31,11 @@ public static class CrowdBench
 
     private const float UnboundHealth = 1e12f;
 
-    public static string Run(bool windowed, float seconds, string? png = null)
+    /// <param name="ceiling">The live enemies kept (the waves' limit and the top-up target).</param>
+    /// <param name="window">WIDTHxHEIGHT of the window; null for the desktop's first-window rule.</param>
+    public static string Run(bool windowed, float seconds, string? png = null, int ceiling = DefaultCeiling, string? window = null)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(ceiling, 1);
         if (!GameContent.Prepare(out var error))
         {
             throw new InvalidOperationException(error);
@@ -40,12 +44,12 @@ public static class CrowdBench
         IBackend backend = new HeadlessBackend();
         if (windowed)
         {
-            if (!DesktopRunner.TryCreate(out var window, out error))
+            if (!BenchWindow.TryOpen(window, out var opened, out error))
             {
                 return $"{{\"bench\":\"crowd\",\"windowed\":true,\"error\":{System.Text.Json.JsonSerializer.Serialize(error)}}}";
             }
 
-            backend = window!;
+            backend = opened!;
         }
 
         var previousPath = Application.PersistentDataPath;
@@ -65,7 +69,7 @@ public static class CrowdBench
             Application.TargetFrameRate = 0;
             var pointer = new BotPointer();
             host.InputOverride = pointer.Write;
-            SetCeilings();
+            SetCeilings(ceiling);
             var tally = new ShotTally();
             if (!tally.Listen())
             {
@@ -74,14 +78,14 @@ public static class CrowdBench
 
             var circle = new Circle(host.Presentation.ScreenSize);
             pointer.Press(circle.Centre);
-            RunFor(host, WarmupSeconds, pointer, circle, null);
+            RunFor(host, WarmupSeconds, pointer, circle, ceiling, null);
 
             var frames = new List<double>(1 << 16);
             var steps = new List<double>(1 << 16);
             var meter = new AllocationMeter();
             var counts = new LiveCounts();
             tally.Reset();
-            RunFor(host, seconds, pointer, circle, (frameMs, stepCount) =>
+            RunFor(host, seconds, pointer, circle, ceiling, (frameMs, stepCount) =>
             {
                 frames.Add(frameMs);
                 for (var i = 0; i < stepCount; i++)
@@ -105,7 +109,7 @@ public static class CrowdBench
             frames.Sort();
             steps.Sort();
             return string.Create(CultureInfo.InvariantCulture,
-                $"{{\"bench\":\"crowd\",\"windowed\":{(windowed ? "true" : "false")},\"gameSeconds\":{seconds},\"frames\":{frames.Count},\"frameMsP50\":{At(frames, 0.5):F3},\"frameMsP99\":{At(frames, 0.99):F3},\"stepMsP50\":{At(steps, 0.5):F3},\"stepMsP99\":{At(steps, 0.99):F3},\"bytesPerFrame\":{meter.PerUnit},\"steadyBytesPerFrame\":{meter.SteadyPerUnit},\"poolCopies\":{meter.Copies},\"weaponShotsPerSecond\":{tally.Shots / seconds:F1},{counts.Json()}}}");
+                $"{{\"bench\":\"crowd\",\"windowed\":{(windowed ? "true" : "false")},\"window\":\"{BenchWindow.Size(windowed)}\",\"enemies\":{ceiling},\"gameSeconds\":{seconds},\"frames\":{frames.Count},\"frameMsP50\":{At(frames, 0.5):F3},\"frameMsP99\":{At(frames, 0.99):F3},\"stepMsP50\":{At(steps, 0.5):F3},\"stepMsP99\":{At(steps, 0.99):F3},\"bytesPerFrame\":{meter.PerUnit},\"steadyBytesPerFrame\":{meter.SteadyPerUnit},\"poolCopies\":{meter.Copies},\"weaponShotsPerSecond\":{tally.Shots / seconds:F1},{counts.Json()},\"peakRssMb\":{PeakRss.Megabytes():F0}}}");
         }
         finally
         {
@@ -117,7 +121,7 @@ public static class CrowdBench
     }
 
     /// <summary>Runs <paramref name="seconds"/> of game time, keeping the ceilings; reports each frame's wall time.</summary>
-    private static void RunFor(EngineHost host, float seconds, BotPointer pointer, Circle circle, Action<double, int>? frame,
+    private static void RunFor(EngineHost host, float seconds, BotPointer pointer, Circle circle, int ceiling, Action<double, int>? frame,
         AllocationMeter? meter = null)
     {
         var watch = new Stopwatch();
@@ -131,18 +135,18 @@ public static class CrowdBench
             host.Frame();
             watch.Stop();
             meter?.End(1);
-            Hold();
+            Hold(ceiling);
             frame?.Invoke(watch.Elapsed.TotalMilliseconds, (int)(host.FixedSteps - before));
         }
     }
 
-    private static void SetCeilings()
+    private static void SetCeilings(int ceiling)
     {
         var game = GameController.Instance ?? throw new InvalidOperationException("no GameController");
         game._level_Current = Level;
         EnemySpawner.Instance?.SetAgainListEnemyByLevel();
         var waves = EnemySpawnerRandom.Instance ?? throw new InvalidOperationException("no waves");
-        waves._randomLimit = Ceiling;
+        waves._randomLimit = ceiling;
         waves._Timer_RandomDelay = EnemySpawnerRandom._Timer_RandomMin;
 
         var gatling = game.List_Weapon_SO.Find(w => w.Name.EndsWith("09", StringComparison.Ordinal))
@@ -170,11 +174,11 @@ public static class CrowdBench
     /// Keeps the level and the character as they are (no level-up offer, no death) and tops the crowd up
     /// through the waves' own spawn, a few a frame, since the skills kill faster than the waves refill.
     /// </summary>
-    private static void Hold()
+    private static void Hold(int ceiling)
     {
         var pool = EnemySpawner.Instance;
         var waves = EnemySpawnerRandom.Instance;
-        for (var i = 0; i < TopUpPerFrame && pool != null && waves != null && pool.SpawnedCount < Ceiling; i++)
+        for (var i = 0; i < TopUpPerFrame && pool != null && waves != null && pool.SpawnedCount < ceiling; i++)
         {
             waves.ProcessSpawnEnemy(false);
         }

@@ -31,11 +31,7 @@ public static class DrawSceneBench
         IBackend backend;
         if (windowed)
         {
-            RaylibBackend? opened;
-            var ok = WindowSize.TryParse(window, out var size)
-                ? DesktopRunner.TryCreate(size.Width, size.Height, out opened, out error)
-                : DesktopRunner.TryCreate(out opened, out error);
-            if (!ok)
+            if (!BenchWindow.TryOpen(window, out var opened, out error))
             {
                 return $"{{\"bench\":\"drawscene\",\"windowed\":true,\"error\":{System.Text.Json.JsonSerializer.Serialize(error)}}}";
             }
@@ -70,7 +66,7 @@ public static class DrawSceneBench
             watch.Stop();
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
             return string.Create(CultureInfo.InvariantCulture,
-                $"{{\"bench\":\"drawscene\",\"windowed\":{(windowed ? "true" : "false")},\"window\":\"{(windowed ? $"{Raylib_cs.Raylib.GetScreenWidth()}x{Raylib_cs.Raylib.GetScreenHeight()}" : "none")}\",\"frames\":{frames},\"sprites\":{host.Presentation.SpriteRenderers.Count},\"msPerFrame\":{watch.Elapsed.TotalMilliseconds / frames:F3},\"fps\":{frames / watch.Elapsed.TotalSeconds:F1},\"bytesPerFrame\":{allocated / frames}}}");
+                $"{{\"bench\":\"drawscene\",\"windowed\":{(windowed ? "true" : "false")},\"window\":\"{BenchWindow.Size(windowed)}\",\"frames\":{frames},\"sprites\":{host.Presentation.SpriteRenderers.Count},\"msPerFrame\":{watch.Elapsed.TotalMilliseconds / frames:F3},\"fps\":{frames / watch.Elapsed.TotalSeconds:F1},\"bytesPerFrame\":{allocated / frames}}}");
         }
         finally
         {

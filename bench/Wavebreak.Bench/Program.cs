@@ -34,11 +34,12 @@ public static class Program
         ["save"] = _ => SaveBench.Run(),
         ["draw"] = a => DrawBench.Run(a.Flag("--windowed"), a.Int("--frames", 600)),
         ["drawscene"] = a => DrawSceneBench.Run(a.Flag("--windowed"), a.Int("--frames", 600), a.Value("--window"), a.Value("--png")),
-        ["crowd"] = a => CrowdBench.Run(a.Flag("--windowed"), a.Int("--seconds", 60), a.Value("--png")),
+        ["crowd"] = a => CrowdBench.Run(a.Flag("--windowed"), a.Int("--seconds", 60), a.Value("--png"), a.Int("--enemies", CrowdBench.DefaultCeiling), a.Value("--window")),
         ["enemies"] = a => EnemyBench.Run(a.Int("--steps", 3000)),
         ["skillshot"] = a => SkillOfferShot.Run(a.Value("--out") ?? "."),
         ["session"] = a => SessionBench.Run(a.Int("--runs", 20), a.Int("--seeds", 3), a.Value("--policy"), a.Value("--run-seconds"), a.Value("--report"), a.Int("--first-seed", 1)),
         ["configs"] = a => ConfigFilesBench.Run(a.Value("--dir") ?? "."),
+        ["startup"] = a => StartupBench.Run(a.Int("--runs", 5), a.Value("--window") ?? "540x960", double.Parse(a.Value("--seconds") ?? "0.1", System.Globalization.CultureInfo.InvariantCulture), a.Flag("--autoplay")),
         ["toolkit"] = a => ToolkitBench.Run(a.Int("--actors", 200), a.Int("--steps", 3000), a.Int("--every", 5)),
     };
 }

@@ -8,7 +8,8 @@ namespace Wavebreak.Bench;
 /// Whole sessions by the bot, one headless program per seed and policy, as many at once as there are cores.
 /// Prints the medians over the seeds for each policy: the highest level, the level and time of a run, and
 /// the number of runs it takes to first reach levels 10, 25 and 50 (null when fewer than half the seeds get
-/// there). With <c>--report FILE</c> every session goes side by side into one balance report.
+/// there), and the game seconds each program plays per second of its wall time (median; the programs share
+/// the cores). With <c>--report FILE</c> every session goes side by side into one balance report.
 /// </summary>
 public static class SessionBench
 {
@@ -21,8 +22,9 @@ public static class SessionBench
         {
             var jobs = policies.SelectMany(p => Enumerable.Range(firstSeed, seeds).Select(s => (Policy: p, Seed: s))).ToList();
             var sessions = new Session[jobs.Count];
+            var rates = new double[jobs.Count];
             Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
-                sessions[i] = Play(jobs[i].Policy, jobs[i].Seed, runs, runSeconds, Path.Combine(work, i.ToString(CultureInfo.InvariantCulture))));
+                (sessions[i], rates[i]) = Play(jobs[i].Policy, jobs[i].Seed, runs, runSeconds, Path.Combine(work, i.ToString(CultureInfo.InvariantCulture))));
             if (report != null && !SessionReport.TryWrite(report, sessions, out var error))
             {
                 throw new IOException(error);
@@ -35,6 +37,7 @@ public static class SessionBench
                 ["seeds"] = seeds,
                 ["runSeconds"] = runSeconds == null ? null : double.Parse(runSeconds, CultureInfo.InvariantCulture),
                 ["wallSeconds"] = Math.Round(wall.Elapsed.TotalSeconds, 1),
+                ["medianGameSecondsPerWallSecond"] = Median(rates),
             };
             var byPolicy = new JsonObject();
             foreach (var name in policies)
@@ -81,7 +84,8 @@ public static class SessionBench
         return double.IsFinite(median) ? Math.Round(median, 1) : median;
     }
 
-    private static Session Play(string policy, int seed, int runs, string? runSeconds, string dir)
+    /// <summary>One session's program: its session and the game seconds it played per second of its wall time.</summary>
+    private static (Session Session, double Rate) Play(string policy, int seed, int runs, string? runSeconds, string dir)
     {
         Directory.CreateDirectory(dir);
         var stats = Path.Combine(dir, "stats.json");
@@ -96,6 +100,7 @@ public static class SessionBench
             start.ArgumentList.Add(arg);
         }
 
+        var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         process.StandardOutput.ReadToEnd();
@@ -105,6 +110,8 @@ public static class SessionBench
             throw new InvalidOperationException($"session {policy} seed {seed} ended with code {process.ExitCode}: {errors.Result}");
         }
 
-        return Session.FromJson(JsonNode.Parse(File.ReadAllText(stats))!["session"]!);
+        var wallSeconds = clock.Elapsed.TotalSeconds;
+        var json = JsonNode.Parse(File.ReadAllText(stats))!;
+        return (Session.FromJson(json["session"]!), json["gameSeconds"]!.GetValue<double>() / wallSeconds);
     }
 }

@@ -3,12 +3,15 @@ namespace Wavebreak.Content;
 /// <summary>Everything the content must have ready before a scene opens: records checked, art drawn, sounds made.</summary>
 public static class GameContent
 {
-    /// <summary>False with a one-line reason when the content is broken; the program then stops.</summary>
-    public static bool Prepare(out string error)
+    /// <summary>
+    /// False with a one-line reason when the content is broken; the program then stops. Without
+    /// <paramref name="paint"/> (nothing will be drawn) the sprites get their places but no pixels.
+    /// </summary>
+    public static bool Prepare(out string error, bool paint = true)
     {
         // Records, art and sounds are independent and each takes a good part of the start, so they are made
         // side by side. Scene builders read sprite sizes, so all of it is ready before any scene is built.
-        var art = Task.Run(ArtLibrary.DrawAll);
+        var art = Task.Run(paint ? ArtLibrary.Paint : () => ArtLibrary.DrawAll());
         var sound = Task.Run(SoundLibrary.SynthesizeAll);
         var checkedRecords = RecordCatalog.UseEmbeddedRecords(out error);
         // Awaited one by one so a failure surfaces as itself, not wrapped.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Wavebreak.Desktop;
@@ -109,6 +110,8 @@ internal sealed class OutlineBaker : IDisposable
     }
 
     /// <summary>Fills one cell: coverage A = fill + (1 − fill)·ring, grey = fill / A (straight alpha).</summary>
+    // Runs once per pixel of every baked atlas at start-up, before tiered compilation would get to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Ring(Image glyph, (int X, int Y, int W, int H) cell, int margin, float radius, byte[] pixels)
     {
         Span<Vector2> shifts = stackalloc Vector2[8];
@@ -118,16 +121,17 @@ internal sealed class OutlineBaker : IDisposable
             shifts[k] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
         }
 
+        var coverage = new Coverage(glyph, margin + (int)MathF.Ceiling(radius) + 2);
         for (var cy = 0; cy < cell.H; cy++)
         {
             for (var cx = 0; cx < cell.W; cx++)
             {
                 float gx = cx - margin, gy = cy - margin;
-                var fill = Coverage(glyph, gx, gy);
+                var fill = coverage.At(gx, gy);
                 var clear = 1f;
                 for (var k = 0; k < 8; k++)
                 {
-                    clear *= 1f - Coverage(glyph, gx - shifts[k].X, gy - shifts[k].Y);
+                    clear *= 1f - coverage.At(gx - shifts[k].X, gy - shifts[k].Y);
                 }
 
                 var alpha = fill + ((1f - fill) * (1f - clear));
@@ -136,37 +140,6 @@ internal sealed class OutlineBaker : IDisposable
                 pixels[at + 1] = (byte)MathF.Round(255f * alpha);
             }
         }
-    }
-
-    /// <summary>The glyph's coverage at a point between pixel centres, bilinear, 0 outside.</summary>
-    private static float Coverage(Image glyph, float x, float y)
-    {
-        var x0 = (int)MathF.Floor(x);
-        var y0 = (int)MathF.Floor(y);
-        float fx = x - x0, fy = y - y0;
-        var top = Lerp(Texel(glyph, x0, y0), Texel(glyph, x0 + 1, y0), fx);
-        var bottom = Lerp(Texel(glyph, x0, y0 + 1), Texel(glyph, x0 + 1, y0 + 1), fx);
-        return Lerp(top, bottom, fy);
-    }
-
-    private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
-
-    private static unsafe float Texel(Image glyph, int x, int y)
-    {
-        if (x < 0 || y < 0 || x >= glyph.Width || y >= glyph.Height || glyph.Data == null)
-        {
-            return 0f;
-        }
-
-        var data = (byte*)glyph.Data;
-        var index = (y * glyph.Width) + x;
-        return glyph.Format switch
-        {
-            PixelFormat.UncompressedGrayscale => data[index] / 255f,
-            PixelFormat.UncompressedGrayAlpha => data[(index * 2) + 1] / 255f,
-            PixelFormat.UncompressedR8G8B8A8 => data[(index * 4) + 3] / 255f,
-            _ => 0f,
-        };
     }
 
     public void Dispose()

@@ -179,6 +179,8 @@ public sealed partial class RaylibBackend : IBackend
 
     public void EndFrame(EngineHost host)
     {
+        // Not in the frame that uploaded: the first frame shows without waiting for the collector.
+        textures.ReturnDroppedPixels();
         Raylib.BeginDrawing();
         lastHost = host;
         composer.Compose(host, Painter, Drawer, Area, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -11,6 +11,7 @@ namespace Wavebreak.Desktop;
 public sealed class TextureCache : IDisposable
 {
     private readonly List<Engine.Texture> uploaded = [];
+    private bool dropped;
 
     public Texture2D Get(Engine.Texture page)
     {
@@ -19,9 +20,10 @@ public sealed class TextureCache : IDisposable
             return current;
         }
 
-        if (page.Pixels.Length < page.Width * page.Height * 4)
+        var pixels = page.Pixels;
+        if (pixels.Length < page.Width * page.Height * 4)
         {
-            Log.Error($"Texture \"{page.Name}\" holds {page.Pixels.Length} bytes, fewer than {page.Width}×{page.Height} RGBA pixels; not drawn");
+            Log.Error($"Texture \"{page.Name}\" holds {pixels.Length} bytes, fewer than {page.Width}×{page.Height} RGBA pixels; not drawn");
             page.BackendVersion = page.Version;
             page.BackendHandle = default(Texture2D);
             return default;
@@ -31,26 +33,28 @@ public sealed class TextureCache : IDisposable
         if (page.BackendHandle is Texture2D existing && existing.Id != 0)
         {
             texture = existing;
-            Raylib.UpdateTexture(texture, page.Pixels);
+            Raylib.UpdateTexture(texture, pixels);
         }
         else
         {
-            texture = Upload(page);
+            texture = Upload(page, pixels);
             uploaded.Add(page);
         }
+
+        dropped |= page.DropPixels();
 
         page.BackendHandle = texture;
         page.BackendVersion = page.Version;
         return texture;
     }
 
-    private static unsafe Texture2D Upload(Engine.Texture page)
+    private static unsafe Texture2D Upload(Engine.Texture page, byte[] pixels)
     {
-        fixed (byte* pixels = page.Pixels)
+        fixed (byte* data = pixels)
         {
             var image = new Raylib_cs.Image
             {
-                Data = pixels,
+                Data = data,
                 Width = page.Width,
                 Height = page.Height,
                 Mipmaps = 1,
@@ -61,6 +65,21 @@ public sealed class TextureCache : IDisposable
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }
+    }
+
+    /// <summary>
+    /// Hands the memory of dropped pages back to the system. A collector left alone keeps the freed space for
+    /// later allocations, and the atlas alone is tens of megabytes; called between frames, after the first.
+    /// </summary>
+    public void ReturnDroppedPixels()
+    {
+        if (!dropped)
+        {
+            return;
+        }
+
+        dropped = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose()

@@ -102,7 +102,9 @@ public sealed class GameRunner(RunOptions options)
     /// </summary>
     private Refusal? OpenBackend(InputRecording? replay, out IBackend? backend)
     {
-        var content = Task.Run(() => (Ready: GameContent.Prepare(out var error), Error: error));
+        // Nothing is drawn headless, so the art is laid out but not painted.
+        var headless = options.Headless || replay != null;
+        var content = Task.Run(() => (Ready: GameContent.Prepare(out var error, paint: !headless), Error: error));
         var adsReady = LoadAdsSettings(out var adsError);
         IBackend? opened = null;
         var backendError = "";

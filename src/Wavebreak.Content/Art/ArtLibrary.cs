@@ -5,9 +5,10 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>
-/// Draws every sprite of the game at start-up, packs them into one atlas page and fills the named
-/// <see cref="Sprite"/> objects of <see cref="Sprites"/>. Pieces are painted in parallel, each straight into
-/// its own rectangle of the page, read back with straight alpha as the engine's textures expect.
+/// Lays out every sprite of the game at start-up, packs them into one atlas page and fills the named
+/// <see cref="Sprite"/> objects of <see cref="Sprites"/>. The page is painted when its pixels are first read
+/// (<see cref="Paint"/>): pieces in parallel, each straight into its own rectangle of the page, read back
+/// with straight alpha as the engine's textures expect.
 /// </summary>
 public static class ArtLibrary
 {
@@ -32,10 +33,12 @@ public static class ArtLibrary
 
             var pieces = ArtCatalog.Build().Pieces;
             var (width, height, places) = AtlasPacker.Pack(pieces.Select(p => (p.Width, p.Height)).ToArray());
-            var pixels = GC.AllocateArray<byte>(width * height * 4, pinned: true);
-            Parallel.For(0, pieces.Count, i => Paint(pieces[i], places[i], pixels, width));
-
-            var atlas = new Texture(AtlasName, width, height, pixels);
+            var atlas = new Texture(AtlasName, width, height, () =>
+            {
+                var pixels = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+                Parallel.For(0, pieces.Count, i => Paint(pieces[i], places[i], pixels, width));
+                return pixels;
+            });
             var sprites = new Sprite[pieces.Count];
             for (var i = 0; i < pieces.Count; i++)
             {
@@ -57,6 +60,13 @@ public static class ArtLibrary
             Log.Info($"Art: {sprites.Length} sprites on a {width}x{height} atlas");
             return drawn;
         }
+    }
+
+    /// <summary>Paints the atlas now, so its upload does not wait for it.</summary>
+    public static void Paint()
+    {
+        DrawAll();
+        _ = Atlas!.Pixels;
     }
 
     private static void Paint(ArtPiece piece, AtlasPacker.Placement at, byte[] page, int pageWidth)

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Wavebreak.Content;
 
 /// <summary>
 /// Small building blocks for synthesized sound: voices written additively into a sample buffer, with
-/// tails that wrap round to the start so a loop stays seamless.
+/// tails that wrap round to the start so a loop stays seamless. The per-sample helpers are compiled
+/// optimized at once: they run millions of times during start-up, before tiering would reach them.
 /// </summary>
 internal static class Synth
 {
@@ -11,6 +14,7 @@ internal static class Synth
     public static double Midi(int note) => 440.0 * Math.Pow(2.0, (note - 69) / 12.0);
 
     /// <summary>Attack-then-exponential-decay envelope, smooth at both ends (no click).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Pluck(double t, double length, double attack, double decay)
     {
         if (t < 0 || t >= length)
@@ -25,6 +29,7 @@ internal static class Synth
     }
 
     /// <summary>Slow attack, flat hold, slow release: for pads.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Swell(double t, double hold, double attack, double release)
     {
         if (t < 0 || t >= hold + release)
@@ -54,6 +59,7 @@ internal static class Synth
 
     /// <summary>As <see cref="Add(float[], double, double, bool, Func{double, float})"/>, writing only
     /// samples in [<paramref name="from"/>, <paramref name="to"/>), so threads can share one buffer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Add(float[] buffer, double start, double length, bool wrap, Func<double, float> voice, int from, int to)
     {
         var first = (int)(start * SampleRate);
@@ -84,9 +90,11 @@ internal static class Synth
         });
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Sine(double freq, double t) => (float)Math.Sin(Math.Tau * freq * t);
 
     /// <summary>A soft triangle: mellow like a flute, no harsh upper partials.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Triangle(double freq, double t)
     {
         var phase = (freq * t) % 1.0;
@@ -94,6 +102,7 @@ internal static class Synth
     }
 
     /// <summary>Deterministic white noise in −1..1 from a sample index.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Noise(int index)
     {
         var x = (uint)index * 0x9E3779B9u;
@@ -110,6 +119,7 @@ internal static class Synth
     /// <paramref name="toHz"/>: whooshes, swishes and the body of shots. The filter needs the previous sample,
     /// so this writes in order rather than through <see cref="Add(float[], double, double, bool, Func{double, float})"/>.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Sweep(float[] buffer, double start, double length, double fromHz, double toHz, Func<double, float> envelope)
     {
         var first = (int)(start * SampleRate);
@@ -126,6 +136,7 @@ internal static class Synth
     }
 
     /// <summary>Scales the buffer so its loudest sample is <paramref name="peak"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Normalize(float[] buffer, float peak)
     {
         var max = 0f;

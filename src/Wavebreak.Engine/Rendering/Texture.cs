@@ -4,15 +4,51 @@ namespace Wavebreak.Engine;
 /// A page of pixels (RGBA8, straight alpha, rows top-down). The backend uploads it on first use and
 /// again whenever <see cref="Version"/> changes.
 /// </summary>
-public sealed class Texture(string name, int width, int height, byte[] pixels)
+public sealed class Texture
 {
-    public string Name { get; } = name;
+    private readonly Func<byte[]>? paint;
+    private readonly object gate = new();
+    private byte[]? pixels;
 
-    public int Width { get; } = width;
+    public Texture(string name, int width, int height, byte[] pixels)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        this.pixels = pixels;
+    }
 
-    public int Height { get; } = height;
+    /// <summary>
+    /// A page whose pixels are painted on first read. Only the uploader needs them, so it may drop them once
+    /// the GPU holds its copy; a later read paints them again. A run that draws nothing never paints.
+    /// </summary>
+    public Texture(string name, int width, int height, Func<byte[]> paint)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        this.paint = paint;
+    }
 
-    public byte[] Pixels { get; } = pixels;
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public byte[] Pixels
+    {
+        get
+        {
+            lock (gate)
+            {
+                return pixels ??= paint!();
+            }
+        }
+    }
+
+    /// <summary>Whether the pixels are in memory now (a painted page drops them after its upload).</summary>
+    public bool HasPixels => pixels != null;
 
     public int Version { get; set; }
 
@@ -20,4 +56,20 @@ public sealed class Texture(string name, int width, int height, byte[] pixels)
     internal object? BackendHandle { get; set; }
 
     internal int BackendVersion { get; set; } = -1;
+
+    /// <summary>Lets a painted page's pixels go, the GPU copy being the one drawn from; true when it had some.</summary>
+    internal bool DropPixels()
+    {
+        if (paint == null)
+        {
+            return false;
+        }
+
+        lock (gate)
+        {
+            var had = pixels != null;
+            pixels = null;
+            return had;
+        }
+    }
 }

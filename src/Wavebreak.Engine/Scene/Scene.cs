@@ -8,6 +8,7 @@ public sealed class Scene
 {
     private readonly List<SceneObject> roots = [];
     private readonly List<(Component Component, Action<Component>? Stored)> authored = [];
+    private readonly Dictionary<Type, TypeLookup> lookups = [];
 
     internal Scene(string name, int buildIndex)
     {
@@ -37,7 +38,11 @@ public sealed class Scene
     /// <summary>The active scene's object of this name, searched depth-first from the roots.</summary>
     public static SceneObject? Find(string name) => EngineHost.Current?.ActiveSceneForLookups?.FindObject(name);
 
-    /// <summary>The first component of the type in the active scene, on an active object.</summary>
+    /// <summary>
+    /// The first component of the type in the active scene, on an active object. Asked every frame by the
+    /// bot and some behaviours, so the scene keeps every component of the type (active or not, depth-first)
+    /// until its structure changes, and a query only checks which of them is active now.
+    /// </summary>
     public static T? FindFirstObjectByType<T>() where T : class
     {
         var scene = EngineHost.Current?.ActiveSceneForLookups;
@@ -46,15 +51,28 @@ public sealed class Scene
             return null;
         }
 
-        foreach (var root in scene.roots)
+        if (!scene.lookups.TryGetValue(typeof(T), out var entry))
         {
-            if (!root.ActiveInHierarchy)
+            entry = new TypeLookup(new List<T>());
+            scene.lookups[typeof(T)] = entry;
+        }
+
+        var all = (List<T>)entry.Components;
+        if (entry.Version != SceneObject.StructureVersion)
+        {
+            all.Clear();
+            foreach (var root in scene.roots)
             {
-                continue;
+                root.GetComponentsInChildren(all, includeInactive: true);
             }
 
-            var found = root.GetComponentInChildren<T>();
-            if (found != null)
+            entry.Version = SceneObject.StructureVersion;
+        }
+
+        foreach (var found in all)
+        {
+            var component = (Component)(object)found;
+            if (!component.destroyed && !component.SceneObject.Destroyed && component.SceneObject.ActiveInHierarchy)
             {
                 return found;
             }
@@ -182,4 +200,12 @@ public sealed class Scene
     }
 
     public override string ToString() => $"{Name} ({BuildIndex})";
+
+    /// <summary>The components of one type as of a structure version.</summary>
+    private sealed class TypeLookup(System.Collections.IList components)
+    {
+        public System.Collections.IList Components { get; } = components;
+
+        public int Version { get; set; } = -1;
+    }
 }

@@ -216,6 +216,7 @@ public class Transform : Component
     {
         if (parent != null)
         {
+            SceneObject.StructureVersion++;
             parent.children.Remove(this);
             parent.children.Add(this);
         }
@@ -230,6 +231,7 @@ public class Transform : Component
             return;
         }
 
+        SceneObject.StructureVersion++;
         parent.children.Remove(this);
         parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
     }

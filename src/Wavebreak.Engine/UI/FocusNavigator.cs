@@ -21,6 +21,7 @@ public sealed class FocusNavigator
     private readonly EventSystem events;
     private readonly GameClock clock;
     private readonly List<Button> candidates = [];
+    private readonly PanelLookup panels = new();
     private readonly Dictionary<FocusPanel, (Button Button, Vector2 At)> covered = [];
 
     // The button the player had, gone for a while (held while it works, covered, rebuilt), and where it was.
@@ -232,9 +233,10 @@ public sealed class FocusNavigator
     private FocusPanel? FindScope(UIDrawList list)
     {
         FocusPanel? best = null;
+        panels.Forget();
         for (var i = list.Count - 1; i >= 0; i--)
         {
-            if (EventSystem.FindHandler<FocusPanel>(list[i].Graphic.SceneObject) is not { } panel || ReferenceEquals(panel, best))
+            if (panels.Of(list[i].Graphic.SceneObject) is not { } panel || ReferenceEquals(panel, best))
             {
                 continue;
             }

@@ -28,6 +28,9 @@ public class TextDropSpawner : Spawner
 
     private static readonly InstanceSlot<TextDropSpawner> Slot = new();
 
+    // Where the live numbers stand, read once per placement rather than once per spot tried.
+    private readonly List<Vector3> live = [];
+
     public static TextDropSpawner? Instance => Slot.Value;
 
     protected override void Awake()
@@ -42,6 +45,7 @@ public class TextDropSpawner : Spawner
     /// <summary>The first spot near <paramref name="origin"/> that no live number covers, else the least covered one.</summary>
     public virtual Vector3 GetSpreadPosition(Vector3 origin)
     {
+        GatherLive();
         var best = origin;
         var bestCovered = int.MaxValue;
         foreach (var offset in SpreadOffsets)
@@ -63,23 +67,12 @@ public class TextDropSpawner : Spawner
         return best;
     }
 
+    /// <summary>How many of the live numbers gathered for this placement cover <paramref name="spot"/>.</summary>
     protected virtual int CountNumbersCovering(Vector3 spot)
     {
-        if (_holder == null)
-        {
-            return 0;
-        }
-
         var covered = 0;
-        for (var i = 0; i < _holder.ChildCount; i++)
+        foreach (var at in live)
         {
-            var number = _holder.GetChild(i);
-            if (!number.SceneObject.ActiveSelf)
-            {
-                continue;
-            }
-
-            var at = number.Position;
             if (MathF.Abs(at.X - spot.X) < NumberFootprint.X && MathF.Abs(at.Y - spot.Y) < NumberFootprint.Y)
             {
                 covered++;
@@ -87,5 +80,18 @@ public class TextDropSpawner : Spawner
         }
 
         return covered;
+    }
+
+    private void GatherLive()
+    {
+        live.Clear();
+        for (var i = 0; i < (_holder?.ChildCount ?? 0); i++)
+        {
+            var number = _holder!.GetChild(i);
+            if (number.SceneObject.ActiveSelf)
+            {
+                live.Add(number.Position);
+            }
+        }
     }
 }

@@ -1,0 +1,35 @@
+namespace Wavebreak.Engine.Tests;
+
+public sealed class TextureTests
+{
+    [Fact]
+    public void PaintedPageIsPaintedOnlyWhenReadAndAgainAfterItsPixelsWereDropped()
+    {
+        var paints = 0;
+        var page = new Texture("Painted", 1, 1, () =>
+        {
+            paints++;
+            return [1, 2, 3, (byte)paints];
+        });
+
+        Assert.False(page.HasPixels);
+        Assert.Equal(0, paints);
+        Assert.Equal(1, page.Pixels[3]);
+        Assert.Same(page.Pixels, page.Pixels);
+
+        Assert.True(page.DropPixels());
+        Assert.False(page.HasPixels);
+        Assert.False(page.DropPixels());
+        Assert.Equal(2, page.Pixels[3]);
+    }
+
+    [Fact]
+    public void PageGivenItsPixelsKeepsThem()
+    {
+        byte[] pixels = [9, 9, 9, 9];
+        var page = new Texture("Fixed", 1, 1, pixels);
+
+        Assert.False(page.DropPixels());
+        Assert.Same(pixels, page.Pixels);
+    }
+}
