@@ -80,6 +80,41 @@ public sealed class ScreenTextTests
         }
     }
 
+    /// <summary>
+    /// At the largest text scale the labels of a column all grow, and by one factor, so a section never looks
+    /// smaller than the next; the column still ends above its bottom.
+    /// </summary>
+    [Theory]
+    [InlineData("btnHowToPlay")]
+    [InlineData("btnWatchAds wait")]
+    [InlineData("btnPlay wait esc btnHowToPlay")]
+    public void AtTheLargestTextScaleAColumnsLabelsGrowTogetherAndStayInside(string route)
+    {
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { TextScale = GameSettings.MaxTextScale }, null);
+        try
+        {
+            using var player = new KeyboardPlayer();
+            player.Follow(route);
+            player.Fx.Host.RunSeconds(1f);
+
+            var columns = ScreenTexts.Shown().Select(t => t.SceneObject.GetComponentInParent<TextColumn>()).OfType<TextColumn>().Distinct().ToList();
+            Assert.NotEmpty(columns);
+            foreach (var column in columns)
+            {
+                var shown = column.labels.Where(l => l.Content.Length > 0).ToList();
+                var factors = shown.Select(l => l.DrawnFontSize / l.FontSize).ToList();
+                Assert.True(factors.All(f => f > 1.04f && MathF.Abs(f - factors[0]) < 0.01f), string.Join(" ", factors));
+                var last = shown[^1].RectTransform!;
+                Assert.True(last.AnchoredPosition.Y - (last.SizeDelta.Y / 2f) >= column.bottom - 0.5f, $"{shown[^1].SceneObject.Path} ends below the column");
+            }
+        }
+        finally
+        {
+            Settings.Use(previous.Current, previous.File);
+        }
+    }
+
     private static bool Overlap(Rect a, Rect b) =>
         a.X < b.XMax - 0.5f && b.X < a.XMax - 0.5f && a.Y < b.YMax - 0.5f && b.Y < a.YMax - 0.5f;
 }
