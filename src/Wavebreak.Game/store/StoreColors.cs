@@ -16,4 +16,16 @@ public static class StoreColors
     public static Color32 TileBackground(int level) => level < GoldLevel ? TileGrey : Gold;
 
     public static Color32 TypeIcon(int level) => level < GoldLevel ? Color32.White : Gold;
+
+    /// <summary>The star a gold plate wears with colour assist on, so gold is told by a shape too.</summary>
+    public const string GoldMarkName = "imgGoldMark";
+
+    /// <summary>Shows or hides <paramref name="plate"/>'s <see cref="GoldMarkName"/> child for a piece at <paramref name="level"/>.</summary>
+    public static void MarkGold(Image? plate, int level)
+    {
+        if (plate?.Transform.Find(GoldMarkName) is { } mark)
+        {
+            mark.SceneObject.SetActive(Settings.Current.ColourAssist && level >= GoldLevel);
+        }
+    }
 }

@@ -51,6 +51,7 @@ public static class BackPackScreenBuilder
             HudParts.Panel(tile, "UI_Panel_Dark");
             var plate = UiParts.Rect("imgEquip_BG", tile.Transform, Centre, new Vector2(0f, 18f), new Vector2(190f, 180f));
             plate.AddComponent<Image>(im => (im.Sprite, im.Type, im.RaycastTarget) = (Sprites.Get("UI_Frame"), ImageType.Sliced, false));
+            HudParts.GoldMark(plate);
             HudParts.Icon(UiParts.Rect("imgEquipRepresent_Current", tile.Transform, Centre, new Vector2(0f, 18f), new Vector2(130f, 130f)), Kinds[i] + "_01");
             HudParts.Icon(UiParts.Rect("imgEquipType", tile.Transform, Centre, new Vector2(-78f, 88f), new Vector2(56f, 56f)), "UI_Type_" + Kinds[i]);
             HudParts.Number(UiParts.Rect("txtLevel_Current", tile.Transform, Centre, new Vector2(0f, -92f), new Vector2(200f, 50f)), "Lv.1", 38f);
@@ -130,6 +131,7 @@ public static class BackPackScreenBuilder
         title.WordWrap = true;
         var plate = UiParts.Rect("Eqipment_BG", row.Transform, Centre, new Vector2(0f, 2f), new Vector2(166f, 144f));
         plate.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Frame"), ImageType.Sliced, false));
+        HudParts.GoldMark(plate);
         HudParts.Icon(UiParts.Rect("Equipment_Delegate", row.Transform, Centre, new Vector2(0f, 2f), new Vector2(112f, 112f)), kind + "_01");
         HudParts.Icon(UiParts.Rect("Image_EType_Small", row.Transform, Centre, new Vector2(-66f, 54f), new Vector2(46f, 46f)), "UI_Type_" + kind);
         UiParts.PanelTitle(UiParts.Rect("TextLevel_Current", row.Transform, Centre, new Vector2(0f, -90f), new Vector2(200f, 44f)), "Lv. 1", 36f);
