@@ -227,6 +227,24 @@ public sealed class BackpackTests : IDisposable
         Assert.All(marks, m => Assert.Equal(star, m!.SceneObject.ActiveInHierarchy));
     }
 
+    /// <summary>With colour assist the lit filter tab is underlined as well as lighter, and the line follows a press.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithColourAssistTheLitTabIsUnderlined(bool assist)
+    {
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { ColourAssist = assist }, null);
+        using var restore = new Restore(() => Settings.Use(previous.Current, previous.File));
+        fx.Open();
+        var tabs = Scene.Find("Tabs")!.Transform;
+        bool Underlined(string tab) => tabs.Find(tab + "/" + FilterTabLook.MarkName)!.SceneObject.ActiveInHierarchy;
+
+        Assert.Equal((assist, false), (Underlined("btnUpgraded"), Underlined("btnNotUpgraded")));
+        fx.Tap(tabs.Find("btnNotUpgraded")!);
+        Assert.Equal((false, assist), (Underlined("btnUpgraded"), Underlined("btnNotUpgraded")));
+    }
+
     private sealed class Restore(Action undo) : IDisposable
     {
         public void Dispose() => undo();

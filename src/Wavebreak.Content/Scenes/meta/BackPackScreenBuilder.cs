@@ -92,6 +92,9 @@ public static class BackPackScreenBuilder
         var image = tab.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Tab"), ImageType.Sliced));
         tab.AddComponent<Button>(b => b.TargetGraphic = image);
         UiParts.PanelTitle(UiParts.Rect("txtCaption", tab.Transform, Centre, new Vector2(0f, 4f), new Vector2(440f, 90f)), caption, 46f);
+        // With colour assist the lit tab is underlined too: the two tabs differ only in shade otherwise.
+        var mark = UiParts.Rect(FilterTabLook.MarkName, tab.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(300f, 8f));
+        mark.AddComponent<Image>(i => (i.Sprite, i.Color, i.RaycastTarget) = (Sprites.Get("UI_White"), UiParts.PanelInk, false));
         tab.AddComponent<BtnOpenMyEquipByPurchased>(b => b.upgraded = upgraded);
         tab.AddComponent<FilterTabLook>(t => t.lit = upgraded);
     }
