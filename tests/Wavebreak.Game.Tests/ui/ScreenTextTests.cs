@@ -81,14 +81,18 @@ public sealed class ScreenTextTests
     }
 
     /// <summary>
-    /// At the largest text scale the labels of a column all grow, and by one factor, so a section never looks
-    /// smaller than the next; the column still ends above its bottom.
+    /// At the largest text scale the labels of a column, or of a row of captions kept even, all grow, and by one
+    /// factor, so none looks smaller than the next; a column still ends above its bottom.
     /// </summary>
     [Theory]
+    [InlineData("")]
+    [InlineData("esc")]
     [InlineData("btnHowToPlay")]
     [InlineData("btnWatchAds wait")]
+    [InlineData("btnPlay wait esc")]
+    [InlineData("btnPlay wait esc btnHome")]
     [InlineData("btnPlay wait esc btnHowToPlay")]
-    public void AtTheLargestTextScaleAColumnsLabelsGrowTogetherAndStayInside(string route)
+    public void AtTheLargestTextScaleLabelsThatBelongTogetherGrowTogether(string route)
     {
         var previous = (Settings.Current, Settings.File);
         Settings.Use(new GameSettings { TextScale = GameSettings.MaxTextScale }, null);
@@ -98,15 +102,22 @@ public sealed class ScreenTextTests
             player.Follow(route);
             player.Fx.Host.RunSeconds(1f);
 
-            var columns = ScreenTexts.Shown().Select(t => t.SceneObject.GetComponentInParent<TextColumn>()).OfType<TextColumn>().Distinct().ToList();
-            Assert.NotEmpty(columns);
+            var shown = ScreenTexts.Shown().ToList();
+            var columns = shown.Select(t => t.SceneObject.GetComponentInParent<TextColumn>()).OfType<TextColumn>().Distinct().ToList();
+            var rows = shown.Select(t => t.SceneObject.GetComponentInParent<EvenTextScale>()).OfType<EvenTextScale>().Distinct().ToList();
+            var groups = columns.Select(c => c.labels).Concat(rows.Select(r => r.labels)).ToList();
+            Assert.NotEmpty(groups);
+            foreach (var labels in groups)
+            {
+                var factors = labels.Where(l => l.Content.Length > 0).Select(l => l.DrawnFontSize / l.FontSize).ToList();
+                Assert.True(factors.All(f => f > 1.04f && MathF.Abs(f - factors[0]) < 0.01f), string.Join(" ", factors));
+            }
+
             foreach (var column in columns)
             {
-                var shown = column.labels.Where(l => l.Content.Length > 0).ToList();
-                var factors = shown.Select(l => l.DrawnFontSize / l.FontSize).ToList();
-                Assert.True(factors.All(f => f > 1.04f && MathF.Abs(f - factors[0]) < 0.01f), string.Join(" ", factors));
-                var last = shown[^1].RectTransform!;
-                Assert.True(last.AnchoredPosition.Y - (last.SizeDelta.Y / 2f) >= column.bottom - 0.5f, $"{shown[^1].SceneObject.Path} ends below the column");
+                var last = column.labels.Last(l => l.Content.Length > 0);
+                var rect = last.RectTransform!;
+                Assert.True(rect.AnchoredPosition.Y - (rect.SizeDelta.Y / 2f) >= column.bottom - 0.5f, $"{last.SceneObject.Path} ends below the column");
             }
         }
         finally

@@ -31,6 +31,8 @@ public static class QuestionCardBuilder
         answerButton = TextButton(answerName, board.Transform, new Vector2(-170f, -90f), "UI_Button_Red", answer);
         var cancel = TextButton("btnCancel", board.Transform, new Vector2(170f, -90f), "UI_Button_Blue", "Cancel");
         cancel.AddComponent<BtnShowPanel>(b => (b._panel, b._replaced, b.show) = (card, replaced, false));
+        var labels = new[] { answerButton, cancel }.Select(b => b.Transform.Find("txtLabel")!.SceneObject.GetComponent<Text>()!).ToList();
+        board.AddComponent<EvenTextScale>(e => e.labels = labels);
         var first = answerButton.GetComponent<Button>();
         card.AddComponent<FocusPanel>(p => (p.FirstSelected, p.BackButton) = (first, cancel.GetComponent<Button>()));
         card.SetActive(false);

@@ -62,9 +62,12 @@ public static class RunScreensBuilder
         var home = IconButton("btnHome", board.Transform, Centre, new Vector2(280f, -90f), new Vector2(200f, 160f), "UI_Button_Red", "UI_Icon_Home");
         HowToPlayBuilder.OpenButton("btnHowToPlay", board.Transform, Centre, new Vector2(350f, 220f), new Vector2(110f, 110f), HowToPlayBuilder.Build());
         // Wide enough for the longest caption to grow with the text scale; a caption stays on one line.
+        var captions = board.AddComponent<EvenTextScale>();
         foreach (var (name, x, text) in new[] { ("txtResume", -280f, "Resume"), ("txtSettings", 0f, "Settings"), ("txtHome", 280f, "Home") })
         {
-            UiParts.PanelTitle(UiParts.Rect(name, board.Transform, Centre, new Vector2(x, -215f), new Vector2(270f, 70f)), text, 46f).WordWrap = false;
+            var caption = UiParts.PanelTitle(UiParts.Rect(name, board.Transform, Centre, new Vector2(x, -215f), new Vector2(270f, 70f)), text, 46f);
+            caption.WordWrap = false;
+            captions.labels.Add(caption);
         }
 
         panel.AddComponent<FocusPanel>(p => p.BackButton = p.FirstSelected = resume.GetComponent<Button>());

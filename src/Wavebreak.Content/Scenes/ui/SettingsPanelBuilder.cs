@@ -87,10 +87,11 @@ public static class SettingsPanelBuilder
     private static SceneObject VolumeRow(string name, Transform board, string label, float y, SettingsChoice down, SettingsChoice up)
     {
         var row = RowBase(name, board, label, y);
-        TextButton("btnDown", row.Transform, new Vector2(100f, 0f), new Vector2(100f, 70f), "UI_Button_Gray", "-", down);
-        var value = UiParts.Rect("txtValue", row.Transform, Centre, new Vector2(225f, 0f), new Vector2(150f, 70f));
-        UiParts.PanelTitle(value, "", LabelSize);
-        return TextButton("btnUp", row.Transform, new Vector2(350f, 0f), new Vector2(100f, 70f), "UI_Button_Gray", "+", up);
+        // Narrow steppers leave the value room to grow with the text scale.
+        TextButton("btnDown", row.Transform, new Vector2(90f, 0f), new Vector2(80f, 70f), "UI_Button_Gray", "-", down);
+        var value = UiParts.Rect("txtValue", row.Transform, Centre, new Vector2(225f, 0f), new Vector2(180f, 70f));
+        UiParts.PanelTitle(value, "", LabelSize).WordWrap = false;
+        return TextButton("btnUp", row.Transform, new Vector2(360f, 0f), new Vector2(80f, 70f), "UI_Button_Gray", "+", up);
     }
 
     private static void ValueRow(string name, Transform board, string label, float y, SettingsChoice choice, InputAction action)

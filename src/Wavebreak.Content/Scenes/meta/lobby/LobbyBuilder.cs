@@ -126,10 +126,16 @@ public static class LobbyBuilder
         UiParts.Label(text, "PLAY", 100f);
         play.AddComponent<BtnLoadScenePlay>();
 
-        SquareButton("btnBackPack", parent, new Vector2(-190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Bag", "Backpack").AddComponent<BtnLoadBackPack>();
-        SquareButton("btnCharacters", parent, new Vector2(190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Helmet", "Characters").AddComponent<BtnLoadCharacterScene>();
+        var backpack = SquareButton("btnBackPack", parent, new Vector2(-190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Bag", "Backpack");
+        backpack.AddComponent<BtnLoadBackPack>();
+        var characters = SquareButton("btnCharacters", parent, new Vector2(190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Helmet", "Characters");
+        characters.AddComponent<BtnLoadCharacterScene>();
+        // The two captions keep one size, whatever the longer one leaves room for.
+        backpack.AddComponent<EvenTextScale>(e => e.labels = [Caption(backpack), Caption(characters)]);
         return play;
     }
+
+    private static Text Caption(SceneObject button) => button.Transform.Find("txtCaption")!.SceneObject.GetComponent<Text>()!;
 
     private static SceneObject SquareButton(string name, Transform parent, Vector2 position, string sprite, string icon, string caption)
     {

@@ -1,0 +1,61 @@
+using Wavebreak.Engine;
+
+namespace Wavebreak.Content;
+
+/// <summary>
+/// Keeps a set of labels (a panel's row names, a row of captions) at one text scale: the largest that every one
+/// of them fits, so at a larger text scale no name shows bigger than the next. Worked out again only when the
+/// player's scale or a label's content changes.
+/// </summary>
+public sealed class EvenTextScale : Behaviour, ILateUpdate
+{
+    public List<Text> labels = new();
+
+    [NonSerialized]
+    private float evenedAt;
+
+    [NonSerialized]
+    private string?[] evened = [];
+
+    public void LateUpdate()
+    {
+        var scale = Settings.Current.TextScale;
+        if (scale == evenedAt && Unchanged())
+        {
+            return;
+        }
+
+        evenedAt = scale;
+        if (evened.Length != labels.Count)
+        {
+            evened = new string?[labels.Count];
+        }
+
+        var common = scale;
+        for (var i = 0; i < labels.Count; i++)
+        {
+            var label = labels[i];
+            evened[i] = label.Content;
+            label.ScaleLimit = float.PositiveInfinity;
+            common = MathF.Min(common, label.DrawnFontSize / label.FontSize);
+        }
+
+        foreach (var label in labels)
+        {
+            label.ScaleLimit = common;
+        }
+    }
+
+    private bool Unchanged()
+    {
+        for (var i = 0; i < labels.Count; i++)
+        {
+            if (i >= evened.Length || !ReferenceEquals(evened[i], labels[i].Content))
+            {
+                return false;
+            }
+        }
+
+        return evened.Length == labels.Count;
+    }
+}
