@@ -48,6 +48,9 @@ public static class CommandLine
         var logLevel = new Option<LogLevel>("--log-level") { HelpName = "LEVEL", Description = "Lowest level written to stderr: Info, Warning (default) or Error; the log file always gets Info and up", DefaultValueFactory = _ => LogLevel.Warning };
         var recordInput = new Option<string?>("--record-input") { HelpName = "FILE", Description = "Record the run's input (with its seed and options) to FILE, to replay it or attach it to a bug report" };
         var replayInput = new Option<string?>("--replay-input") { HelpName = "FILE", Description = "Play a recording back headless, frame for frame, and check it ends as the recorded run did" };
+        var mode = new Option<string?>("--mode") { HelpName = "MODE", Description = "The run's mode: classic (default), daily (the seed of a UTC date, the same for everyone that day) or boss-trial (from level 24 to the first boss)" };
+        var difficulty = new Option<string?>("--difficulty") { HelpName = "LEVEL", Description = "For classic and daily runs: relaxed (fewer, softer enemies), classic (default) or hard (the waves start further along, the purse pays more)" };
+        var daily = new Option<string?>("--daily") { HelpName = "YYYY-MM-DD", Description = "With --mode daily: play the daily run of this UTC date instead of today's" };
         var exportDesktop = new Option<string?>("--export-desktop") { HelpName = "DIR", Description = "Write wavebreak.desktop and the icon wavebreak.png into DIR and exit" };
 
         var root = new RootCommand(
@@ -55,7 +58,7 @@ public static class CommandLine
             "hold Space or the right trigger to fire swords and guns; Escape or P pauses.\n\n" + ExitCode.Describe())
         {
             headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, session, policy, runSeconds, report, logLevel, listScenes, checkContent,
-            window, fullScreen, recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth,
+            window, fullScreen, recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth, mode, difficulty, daily,
         };
 
         root.SetAction(result =>
@@ -73,6 +76,11 @@ public static class CommandLine
             if (result.GetValue(recordInput) != null && result.GetValue(replayInput) != null)
             {
                 return UsageError("--record-input and --replay-input cannot be used together");
+            }
+
+            if (ModeChoice.Parse(result.GetValue(mode), result.GetValue(difficulty), result.GetValue(daily), out var choice) is { } modeMisuse)
+            {
+                return UsageError(modeMisuse);
             }
 
             WindowSize? size = null;
@@ -112,6 +120,7 @@ public static class CommandLine
                 RecordInput = result.GetValue(recordInput),
                 ReplayInput = result.GetValue(replayInput),
                 ExportDesktop = result.GetValue(exportDesktop),
+                Choice = choice,
             });
         });
         return root;

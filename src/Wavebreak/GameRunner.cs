@@ -84,6 +84,7 @@ public sealed class GameRunner(RunOptions options)
             Log.AddSink(file);
             var seed = replay?.Seed ?? options.Seed;
             Rand.Seed(seed);
+            ModeChoice.Apply(options.Choice, replay);
             UseSettings(headless: options.Headless || replay != null);
 
             // Records, art and sounds are made on the thread pool while this thread opens the window (which

@@ -29,6 +29,9 @@ public sealed class InputRecorder
             ["autoplay"] = options.Autoplay,
             ["runs"] = options.Runs,
             ["quitAfter"] = options.QuitAfter,
+            ["mode"] = Game.RunChoice.Name(Game.RunChoice.Current.Mode),
+            ["difficulty"] = Game.RunChoice.Name(Game.RunChoice.Current.Difficulty),
+            ["daily"] = Game.DailySeed.Text(Game.RunChoice.Current.Date),
             // The profile the run started from: upgrades and the character change how it plays.
             ["save"] = File.Exists(Game.SaveManager.FilePath) ? Convert.ToBase64String(File.ReadAllBytes(Game.SaveManager.FilePath)) : null,
         };

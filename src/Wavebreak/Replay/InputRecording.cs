@@ -26,6 +26,22 @@ public sealed class InputRecording
 
     public string? Scene => (string?)Header["scene"];
 
+    /// <summary>The mode the run played; a recording without one is a Classic run.</summary>
+    public Game.RunChoice Choice
+    {
+        get
+        {
+            if (!Game.RunChoice.TryParseMode((string?)Header["mode"], out var mode))
+            {
+                return Game.RunChoice.Classic;
+            }
+
+            Game.RunChoice.TryParseDifficulty((string?)Header["difficulty"], out var difficulty);
+            Game.DailySeed.TryParseDate((string?)Header["daily"], out var date);
+            return new Game.RunChoice(mode, difficulty, date);
+        }
+    }
+
     public void Save(string path)
     {
         var full = Path.GetFullPath(path);
