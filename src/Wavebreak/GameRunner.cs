@@ -68,6 +68,7 @@ public sealed class GameRunner(RunOptions options)
             var dataDir = options.DataDir ?? (replay != null ? Path.Combine(Path.GetTempPath(), $"wavebreak-replay-{Environment.ProcessId}") : Application.DefaultDataPath(GameFacts.FolderName));
             Application.PersistentDataPath = Path.GetFullPath(dataDir);
             SaveFile.Forget();
+            RecordsFile.Forget();
             if (!DataDirectory.TryPrepare(Application.PersistentDataPath, out var directoryError))
             {
                 return Fail(directoryError, ExitCode.DataDirectory);
