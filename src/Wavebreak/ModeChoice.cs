@@ -56,7 +56,7 @@ public sealed record ModeChoice(RunMode Mode, Difficulty Difficulty, DateOnly? D
 
     /// <summary>
     /// Sets what the runs of this program play: a replay plays its recorded choice, else the command line's,
-    /// else Classic.
+    /// else the last mode played on this data directory (Classic on a fresh one).
     /// </summary>
     public static void Apply(ModeChoice? given, InputRecording? replay)
     {
@@ -64,8 +64,8 @@ public sealed record ModeChoice(RunMode Mode, Difficulty Difficulty, DateOnly? D
         var today = DateOnly.FromDateTime(DateTime.UtcNow);
 #pragma warning restore RS0030
         RunChoice.Today = today;
-        RunChoice.Current = replay != null ? replay.Choice : given?.ToRun(today) ?? RunChoice.Classic;
+        RunChoice.Current = replay != null ? replay.Choice : given?.ToRun(today) ?? new ModeRecords(RecordsFile.Current).LastChoiceOn(today);
     }
 
-    public RunChoice ToRun(DateOnly today) => new(Mode, Difficulty, Mode == RunMode.Daily ? Date ?? today : DateOnly.MinValue);
+    public RunChoice ToRun(DateOnly today) => RunChoice.Of(Mode, Difficulty, Date ?? today);
 }

@@ -44,6 +44,7 @@ public static class ScenePlayBuilder
         new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
         new SceneObject(nameof(GameController)).AddComponent<GameController>();
         new SceneObject(nameof(RunLedger)).AddComponent<RunLedger>();
+        new SceneObject(nameof(ModeRunRecorder)).AddComponent<ModeRunRecorder>();
         MusicBuilder.Add(SoundLibrary.MusicName);
 
         var cameraHolder = new SceneObject("CameraHolder");

@@ -8,7 +8,7 @@ namespace Wavebreak.Game;
 /// to beat the boss and what it paid (kept apart from the Classic run's figures), the best level per mode
 /// and difficulty, and the last mode played (what PLAY starts).
 /// </summary>
-public sealed class ModeRecords(IModeStore store)
+public sealed class ModeRecords(RecordsFile store)
 {
     public const string DailySection = "daily";
     public const string StreakKey = "dailyStreak";
@@ -24,22 +24,20 @@ public sealed class ModeRecords(IModeStore store)
 
     private JsonObject Modes => store.Section(ModesSection);
 
-    public RunChoice LastChoice
+    /// <summary>What PLAY starts: the last mode played (a daily run plays <paramref name="today"/>'s), Classic on a fresh profile.</summary>
+    public RunChoice LastChoiceOn(DateOnly today)
     {
-        get
+        if (!RunChoice.TryParseMode((string?)Modes["lastMode"], out var mode))
         {
-            if (!RunChoice.TryParseMode((string?)Modes["lastMode"], out var mode))
-            {
-                return RunChoice.Classic;
-            }
-
-            if (!RunChoice.TryParseDifficulty((string?)Modes["lastDifficulty"], out var difficulty))
-            {
-                difficulty = Difficulty.Classic;
-            }
-
-            return new RunChoice(mode, difficulty, DateOnly.MinValue);
+            return RunChoice.Classic;
         }
+
+        if (!RunChoice.TryParseDifficulty((string?)Modes["lastDifficulty"], out var difficulty))
+        {
+            difficulty = Difficulty.Classic;
+        }
+
+        return RunChoice.Of(mode, difficulty, today);
     }
 
     public int HighestLevel => Int(Modes, "highestLevel");
@@ -129,8 +127,6 @@ public sealed class ModeRecords(IModeStore store)
         earned["green"] = Int(earned, "green") + green;
         Trial["earned"] = earned;
     }
-
-    public bool Save() => store.Save();
 
     private JsonObject Best
     {

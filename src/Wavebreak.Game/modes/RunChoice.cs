@@ -18,6 +18,9 @@ public sealed record RunChoice(RunMode Mode, Difficulty Difficulty, DateOnly Dat
 
     public RunRules Rules => RunRules.For(Mode, Difficulty);
 
+    /// <summary>Only a daily run keeps a date.</summary>
+    public static RunChoice Of(RunMode mode, Difficulty difficulty, DateOnly today) => new(mode, difficulty, mode == RunMode.Daily ? today : DateOnly.MinValue);
+
     /// <summary>The trial plays at its own difficulty.</summary>
     public Difficulty EffectiveDifficulty => Mode == RunMode.BossTrial ? Difficulty.Classic : Difficulty;
 

@@ -123,11 +123,11 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
 
         UpdateMoneyInUI();
         var player = PlayerManager.Instance?.CurrentPlayer?.PlayerSO;
-        var won = controller.Level_Current > GameController.LevelLimit;
+        var won = controller.RunWon;
         result = new RunResult
         {
             Character = player?.Name ?? "",
-            Level = Math.Min(controller.Level_Current, GameController.LevelLimit),
+            Level = Math.Min(controller.Level_Current, controller.Rules.LastLevel),
             Won = won,
             Kills = controller.GetCountEnemyDead(),
             Seconds = controller.GetTimeSinceLevelLoad(),
@@ -141,7 +141,12 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
         };
         var file = RecordsFile.Current;
         var records = Records.Current;
-        records.Add(result);
+        // A boss trial starts at level 24: its figures are kept apart by the modes, not in the lasting records.
+        if (controller.Choice.Mode != RunMode.BossTrial)
+        {
+            records.Add(result);
+        }
+
         records.WriteTo(file);
         foreach (var observer in _finishObservers)
         {
