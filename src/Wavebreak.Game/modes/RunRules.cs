@@ -17,10 +17,10 @@ public sealed record RunRules
         ContactDamageFactor = 0.4f,
     };
 
-    /// <summary>The waves start as if three levels had passed, and the purse pays a quarter more.</summary>
+    /// <summary>The waves start as if four levels had passed, and the purse pays a quarter more.</summary>
     public static readonly RunRules Hard = new()
     {
-        WaveHeadStart = 3,
+        WaveHeadStart = 4,
         PurseBonusPercent = 25,
     };
 

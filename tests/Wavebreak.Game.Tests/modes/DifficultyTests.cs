@@ -14,8 +14,8 @@ public sealed class DifficultyTests : IDisposable
         { Difficulty.Classic, 20, 0.18f, 150 },
         { Difficulty.Relaxed, 1, 1.7f, 30 },
         { Difficulty.Relaxed, 20, 0.3f, 60 },
-        { Difficulty.Hard, 1, 1.25f, 75 },
-        { Difficulty.Hard, 5, 0.65f, 135 },
+        { Difficulty.Hard, 1, 1.1f, 90 },
+        { Difficulty.Hard, 5, 0.5f, 150 },
         { Difficulty.Hard, 20, 0.18f, 150 },
     };
 
