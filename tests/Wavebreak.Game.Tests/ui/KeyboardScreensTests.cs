@@ -11,7 +11,9 @@ public sealed class KeyboardScreensTests
     /// <summary>A route from the lobby, and the buttons Tab then visits from the one focused first.</summary>
     public static TheoryData<string, string> Screens => new()
     {
-        { "", "btnPlay btnBackPack btnCharacters btnSettings btnTurnSoundBG btnWatchAds" },
+        { "", "btnPlay btnMode btnBackPack btnCharacters btnSettings btnTurnSoundBG btnWatchAds" },
+        // The trial's row is locked on a fresh profile, so focus passes it by.
+        { "btnMode", "rowClassic rowDaily btnRelaxed btnClassic btnHard btnDone" },
         { "btnWatchAds wait", "btnClose" },
         { "btnSettings", Settings },
         { "btnBackPack", "btnHome btnUpgraded btnNotUpgraded btnWeapon_01 btnArmor_01 btnGloves_01 btnBoots_01" },
