@@ -55,4 +55,21 @@ public sealed class DifficultyTests : IDisposable
         Assert.Equal(burst, FXSpawner.Instance!.Holder!.GetChild(0).SceneObject.GetComponentInChildren<FXDamSender>()!._damage);
         Assert.Equal(gold, record.Count);
     }
+
+    [Fact]
+    public void TheTrialStartsAtLevelTwentyFourWithAShortQuotaAndASmallCrowdAndTheBossComesNext()
+    {
+        RunChoice.Current = new RunChoice(RunMode.BossTrial, Difficulty.Classic, DateOnly.MinValue);
+        using var scene = new EnemyScene(waves: true);
+
+        Assert.Equal((24, 24), (scene.Run.Level_Current, scene.Run.Prerequisite()));
+        Assert.Equal(2f, scene.Waves._Timer_RandomDelay, 4);
+        Assert.Equal(10, scene.Waves._randomLimit);
+        Assert.False(scene.Waves.isHaveBoss);
+
+        scene.Run.ProcessLevelGamePlayUpAfterUpgradeSkillChoice();
+        Assert.Equal(25, scene.Run.Prerequisite());
+        Assert.True(scene.Waves.isHaveBoss);
+        Assert.False(scene.Run.RunWon);
+    }
 }
