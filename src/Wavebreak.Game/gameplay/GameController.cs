@@ -39,6 +39,9 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     private RunChoice choice = RunChoice.Classic;
 
     [NonSerialized]
+    private PurseBonus purseBonus = new(0);
+
+    [NonSerialized]
     private int bossesSeen;
 
     [NonSerialized]
@@ -96,6 +99,7 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
         base.Awake();
         choice = RunChoice.Current;
         rules = choice.Rules;
+        purseBonus = new PurseBonus(rules.PurseBonusPercent);
         choice.BeginRun();
         if (rules.StartingLevel != RunRules.Classic.StartingLevel)
         {
@@ -210,6 +214,9 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     public virtual int GetCountEnemyDead() => _TolalCountEnemyDead;
 
     public virtual int Prerequisite() => rules.Quota(_level_Current);
+
+    /// <summary>What a pick-up of <paramref name="amount"/> puts in the purse in this run.</summary>
+    public virtual int PickUpAmount(ItemCode code, int amount) => purseBonus.Pay(code, amount);
 
     public virtual void CountBossSeen() => bossesSeen++;
 

@@ -42,7 +42,7 @@ public class Inventory : BaseBehaviour
     public virtual bool AddItemDropInScene(ItemCode itemCode, ItemInventory itemInventory)
     {
         var amount = itemInventory.itemCount;
-        return SetItemCountInventory(itemCode, GameController.Instance?.Rules.PickUp(amount) ?? amount);
+        return SetItemCountInventory(itemCode, GameController.Instance?.PickUpAmount(itemCode, amount) ?? amount);
     }
 
     /// <summary>False, and nothing taken, when the purse holds less than <paramref name="count"/>.</summary>

@@ -27,7 +27,8 @@ public sealed record RunRules
     /// <summary>
     /// The level before the first boss and the boss's own, each with a twenty-fifth of the quota; the run
     /// ends once the boss's level is done. The character arrives without the skills and levels a run would
-    /// have gathered by then, so the crowd is a small one and its bursts are softer.
+    /// have gathered by then, so the crowd is a small one and its bursts are softer. It pays half of what it
+    /// picks up: in full it would pay more a minute than the Classic run it is unlocked from.
     /// </summary>
     public static readonly RunRules BossTrial = new()
     {
@@ -37,6 +38,7 @@ public sealed record RunRules
         LiveEnemyCeiling = 10,
         SpawnIntervalFloor = 2f,
         ContactDamageFactor = 0.5f,
+        PurseBonusPercent = -50,
     };
 
     /// <summary>The most enemies alive at once, however far the run has gone.</summary>
@@ -59,14 +61,11 @@ public sealed record RunRules
     /// <summary>Levels the wave timer and ceiling run ahead of the run's level.</summary>
     public int WaveHeadStart { get; init; }
 
-    /// <summary>Added to (or, below 0, taken from) every pick-up's amount, in percent.</summary>
+    /// <summary>Added to (below 0, taken from) what the run picks up, in percent; see <see cref="PurseBonus"/>.</summary>
     public int PurseBonusPercent { get; init; }
 
     /// <summary>The kill quota of a level: exactly level × 25 at the factor 1.</summary>
     public int Quota(int level) => Math.Max(1, (int)MathF.Round(level * GameController.KillsPerLevel * QuotaFactor));
-
-    /// <summary>A pick-up's amount with the purse bonus; a positive amount never drops below 1.</summary>
-    public int PickUp(int amount) => PurseBonusPercent == 0 || amount <= 0 ? amount : Math.Max(1, amount + (amount * PurseBonusPercent / 100));
 
     public float ContactDamage(float damage) => damage * ContactDamageFactor;
 

@@ -56,6 +56,18 @@ public sealed class DifficultyTests : IDisposable
         Assert.Equal(gold, record.Count);
     }
 
+    [Theory]
+    [InlineData(25, new[] { 1, 1, 1, 1, 3, 1 }, new[] { 1, 1, 1, 2, 3, 2 })]
+    [InlineData(-50, new[] { 1, 1, 3, 1 }, new[] { 1, 0, 2, 0 })]
+    [InlineData(0, new[] { 1, 2, 3 }, new[] { 1, 2, 3 })]
+    public void TheBonusOfSmallPickUpsAddsUpToItsShareOverTheRun(int percent, int[] pickUps, int[] paid)
+    {
+        var bonus = new PurseBonus(percent);
+
+        Assert.Equal(paid, pickUps.Select(n => bonus.Pay(ItemCode.GoldOre, n)));
+        Assert.Equal(pickUps[0], bonus.Pay(ItemCode.DiamondOre, pickUps[0]));
+    }
+
     [Fact]
     public void TheTrialStartsAtLevelTwentyFourWithAShortQuotaAndASmallCrowdAndTheBossComesNext()
     {
