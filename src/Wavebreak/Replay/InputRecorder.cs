@@ -34,6 +34,8 @@ public sealed class InputRecorder
             ["daily"] = Game.DailySeed.Text(Game.RunChoice.Current.Date),
             // The profile the run started from: upgrades and the character change how it plays.
             ["save"] = File.Exists(Game.SaveManager.FilePath) ? Convert.ToBase64String(File.ReadAllBytes(Game.SaveManager.FilePath)) : null,
+            // The records too: they open the boss trial and name the mode PLAY starts.
+            ["records"] = File.Exists(RecordsPath) ? Convert.ToBase64String(File.ReadAllBytes(RecordsPath)) : null,
         };
         host.InputObserver += Record;
     }
@@ -52,8 +54,15 @@ public sealed class InputRecorder
             File.WriteAllBytes(target, Convert.FromBase64String(save));
         }
 
+        if ((string?)replay.Header["records"] is { } records)
+        {
+            File.WriteAllBytes(Path.Combine(dataDir, Game.RecordsFile.FileName), Convert.FromBase64String(records));
+        }
+
         return true;
     }
+
+    private static string RecordsPath => Path.Combine(Application.PersistentDataPath, Game.RecordsFile.FileName);
 
     public static JsonObject EndState(EngineHost host, PlayStats play, string sceneName)
     {

@@ -66,6 +66,17 @@ public sealed class ModeRunTests : IDisposable
     }
 
     [Fact]
+    public void ADailyRunReplaysItsModeDifficultyAndDateFromItsRecording()
+    {
+        var recording = Path.Combine(dir, "daily.rec");
+        Run("recorded", new RunOptions { QuitAfter = 40f, RecordInput = recording, Choice = new Wavebreak.ModeChoice(RunMode.Daily, Difficulty.Hard, new DateOnly(2027, 1, 2)) });
+
+        var code = new Wavebreak.GameRunner(new RunOptions { ReplayInput = recording, DataDir = Path.Combine(dir, "replay"), LogLevel = LogLevel.Error }).Run();
+
+        Assert.Equal(0, code);
+    }
+
+    [Fact]
     public void AClassicRunRecordedBeforeTheModesReplaysToTheSameEnd()
     {
         var recording = Path.Combine(AppContext.BaseDirectory, "modes", "Recordings", "classic-seed7.rec");
