@@ -98,7 +98,8 @@ public class ModeSelector : BaseBehaviour, IUpdate
         shown = current;
         if (_txtMode != null)
         {
-            _txtMode.Content = current.Mode == RunMode.BossTrial ? ModeTexts.Title(current.Mode) : ModeTexts.Title(current.Mode) + "\n" + ModeTexts.Title(current.Difficulty);
+            // The difficulty is named only when it is not the game's own.
+            _txtMode.Content = current.EffectiveDifficulty == Difficulty.Classic ? ModeTexts.Title(current.Mode) : ModeTexts.Title(current.Mode) + "\n" + ModeTexts.Title(current.Difficulty);
         }
 
         if (_panel is not { ActiveSelf: true })
