@@ -14,7 +14,7 @@ public sealed record RunRules
     {
         LiveEnemyCeiling = 60,
         SpawnIntervalFloor = 0.3f,
-        ContactDamageFactor = 0.6f,
+        ContactDamageFactor = 0.7f,
     };
 
     /// <summary>The waves start as if four levels had passed, and the purse pays a quarter more.</summary>

@@ -38,7 +38,7 @@ public sealed class DifficultyTests : IDisposable
 
     [Theory]
     [InlineData(Difficulty.Classic, 15f, 4)]
-    [InlineData(Difficulty.Relaxed, 9f, 4)]
+    [InlineData(Difficulty.Relaxed, 10.5f, 4)]
     [InlineData(Difficulty.Hard, 15f, 5)]
     public void ABurstOnTheCharacterAndAPickUpPayByTheDifficulty(Difficulty difficulty, float burst, int gold)
     {
