@@ -12,30 +12,19 @@ public sealed class EvenTextScale : Behaviour, ILateUpdate
     public List<Text> labels = new();
 
     [NonSerialized]
-    private float evenedAt;
-
-    [NonSerialized]
-    private string?[] evened = [];
+    private LaidTexts? laid;
 
     public void LateUpdate()
     {
-        var scale = Settings.Current.TextScale;
-        if (scale == evenedAt && Unchanged())
+        if (!(laid ??= new LaidTexts()).Changed(labels))
         {
             return;
         }
 
-        evenedAt = scale;
-        if (evened.Length != labels.Count)
-        {
-            evened = new string?[labels.Count];
-        }
-
-        var common = scale;
+        var common = Settings.Current.TextScale;
         for (var i = 0; i < labels.Count; i++)
         {
             var label = labels[i];
-            evened[i] = label.Content;
             label.ScaleLimit = float.PositiveInfinity;
             common = MathF.Min(common, label.DrawnFontSize / label.FontSize);
         }
@@ -44,18 +33,5 @@ public sealed class EvenTextScale : Behaviour, ILateUpdate
         {
             label.ScaleLimit = common;
         }
-    }
-
-    private bool Unchanged()
-    {
-        for (var i = 0; i < labels.Count; i++)
-        {
-            if (i >= evened.Length || !ReferenceEquals(evened[i], labels[i].Content))
-            {
-                return false;
-            }
-        }
-
-        return evened.Length == labels.Count;
     }
 }

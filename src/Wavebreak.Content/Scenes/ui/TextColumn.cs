@@ -25,10 +25,7 @@ public sealed class TextColumn : Behaviour, ILateUpdate
     private const int Steps = 10;
 
     [NonSerialized]
-    private float laidScale;
-
-    [NonSerialized]
-    private string?[] laidContents = [];
+    private LaidTexts? laid;
 
     [NonSerialized]
     private float[] heights = [];
@@ -38,23 +35,16 @@ public sealed class TextColumn : Behaviour, ILateUpdate
 
     public void LateUpdate()
     {
-        var scale = Settings.Current.TextScale;
-        if (scale == laidScale && Unchanged())
+        if (!(laid ??= new LaidTexts()).Changed(labels))
         {
             return;
         }
 
-        laidScale = scale;
+        var scale = Settings.Current.TextScale;
         if (heights.Length != labels.Count)
         {
             heights = new float[labels.Count];
-            laidContents = new string?[labels.Count];
             built = labels.Select(l => l.RectTransform!.SizeDelta.Y).ToArray();
-        }
-
-        for (var i = 0; i < labels.Count; i++)
-        {
-            laidContents[i] = labels[i].Content;
         }
 
         for (var step = Steps; step >= 0; step--)
@@ -98,22 +88,4 @@ public sealed class TextColumn : Behaviour, ILateUpdate
     }
 
     private float Gap(int i) => i < gaps.Count ? gaps[i] : 0f;
-
-    private bool Unchanged()
-    {
-        if (laidContents.Length != labels.Count)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < labels.Count; i++)
-        {
-            if (!ReferenceEquals(laidContents[i], labels[i].Content))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
 }
