@@ -31,7 +31,8 @@ public static class ModeSelectorBuilder
         chip.AddComponent<Button>(b => b.TargetGraphic = image);
         var caption = UiParts.Rect("txtCaption", chip.Transform, Centre, new Vector2(0f, 58f), new Vector2(170f, 44f));
         HudParts.Number(caption, "MODE", UiParts.SmallestFontSize).Color = Color.FromBytes(207, 244, 255);
-        var mode = UiParts.Rect("txtMode", chip.Transform, Centre, new Vector2(0f, -16f), new Vector2(176f, 110f));
+        // Inside the chip's rim with its outline, at any text scale.
+        var mode = UiParts.Rect("txtMode", chip.Transform, Centre, new Vector2(0f, -16f), new Vector2(160f, 110f));
         HudParts.Number(mode, "", 36f);
 
         var panel = BuildPanel();
