@@ -41,7 +41,6 @@ public sealed class ScreenTextTests
     {
         var previous = (Settings.Current, Settings.File);
         var large = new GameSettings { TextScale = GameSettings.MaxTextScale };
-        var normal = new GameSettings();
         Settings.Use(large, null);
         try
         {
@@ -49,29 +48,7 @@ public sealed class ScreenTextTests
             player.Follow(route);
             player.Fx.Host.RunSeconds(1f);
 
-            var texts = ScreenTexts.Shown().ToList();
-            var inkLarge = texts.Select(ScreenTexts.Ink).ToList();
-            Settings.Use(normal, null);
-            var inkNormal = texts.Select(ScreenTexts.Ink).ToList();
-            Settings.Use(large, null);
-            var faults = new List<string>();
-            for (var i = 0; i < texts.Count; i++)
-            {
-                var box = texts[i].RectTransform!.GetWorldRect();
-                if ((inkLarge[i].Width > box.Width * 1.01f || inkLarge[i].Height > box.Height * 1.01f) && texts[i].DrawnFontSize > texts[i].FontSize)
-                {
-                    faults.Add($"{texts[i].SceneObject.Path} \"{texts[i].Content}\" grew out of its box");
-                }
-
-                for (var j = i + 1; j < texts.Count; j++)
-                {
-                    if (ScreenTexts.Panel(texts[i]) == ScreenTexts.Panel(texts[j]) && Overlap(inkLarge[i], inkLarge[j]) && !Overlap(inkNormal[i], inkNormal[j]))
-                    {
-                        faults.Add($"{texts[i].SceneObject.Path} \"{texts[i].Content}\" over {texts[j].SceneObject.Path} \"{texts[j].Content}\"");
-                    }
-                }
-            }
-
+            var faults = ScreenTexts.ScaleFaults(ScreenTexts.Shown().ToList(), large);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }
         finally
@@ -125,7 +102,4 @@ public sealed class ScreenTextTests
             Settings.Use(previous.Current, previous.File);
         }
     }
-
-    private static bool Overlap(Rect a, Rect b) =>
-        a.X < b.XMax - 0.5f && b.X < a.XMax - 0.5f && a.Y < b.YMax - 0.5f && b.Y < a.YMax - 0.5f;
 }
