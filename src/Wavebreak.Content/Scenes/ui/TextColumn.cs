@@ -4,10 +4,11 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>
-/// Stacks labels top-down from <see cref="top"/>, each as tall as its text needs at the player's text scale
-/// (its slot never shorter than it was built), so a larger text pushes the ones below it down instead of running into them. When the column would pass
-/// <see cref="bottom"/> every label steps down together to the largest scale that fits, so they stay even.
-/// Laid out again only when the scale or a label's content changes.
+/// Stacks labels top-down from <see cref="top"/>, each as tall as its text needs at the player's text scale (its
+/// slot never shorter than it was built), so a larger text pushes the ones below it down instead of running into
+/// them. When the column would pass <see cref="bottom"/> every label steps down together to the largest scale
+/// that fits, so they stay even; a shorter column sits in the middle of its room. Laid out again only when the
+/// scale or a label's content changes.
 /// </summary>
 public sealed class TextColumn : Behaviour, ILateUpdate
 {
@@ -47,15 +48,18 @@ public sealed class TextColumn : Behaviour, ILateUpdate
             built = labels.Select(l => l.RectTransform!.SizeDelta.Y).ToArray();
         }
 
+        var height = 0f;
         for (var step = Steps; step >= 0; step--)
         {
-            if (Measure(1f + ((scale - 1f) * step / Steps)) <= top - bottom || step == 0)
+            height = Measure(1f + ((scale - 1f) * step / Steps));
+            if (height <= top - bottom || step == 0)
             {
                 break;
             }
         }
 
-        var y = top;
+        // A column shorter than its room sits in the middle of it.
+        var y = top - MathF.Max(0f, (top - bottom - height) / 2f);
         for (var i = 0; i < labels.Count; i++)
         {
             // The slot keeps the built height at least; the box is just the text, placed in its slot by its
