@@ -4,7 +4,7 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>The record catalogs: each resource folder with the record type its files are read as.</summary>
-public static class RecordCatalog
+internal static class RecordCatalog
 {
     public static IReadOnlyDictionary<string, Type> Folders { get; } = new Dictionary<string, Type>(StringComparer.Ordinal)
     {

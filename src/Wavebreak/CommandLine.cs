@@ -9,7 +9,7 @@ namespace Wavebreak;
 /// The options of the executable; one <c>--help</c> lists them all, with the exit codes. A bad command line
 /// gets one line on stderr naming the bad option or value, and exit code 2.
 /// </summary>
-public static class CommandLine
+internal static class CommandLine
 {
     public const string ProgramName = "wavebreak";
 

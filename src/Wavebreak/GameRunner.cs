@@ -10,7 +10,7 @@ namespace Wavebreak;
 /// <c>--quit-after</c> game seconds have passed, and <see cref="RunResults"/> writes what was asked and
 /// decides the exit code. Whatever stops a run before it plays is one <see cref="Refusal"/>.
 /// </summary>
-public sealed class GameRunner(RunOptions options)
+internal sealed class GameRunner(RunOptions options)
 {
     /// <summary>Tests script a run through this: called with the host before the first scene opens.</summary>
     internal Action<EngineHost>? OnHostReady { get; init; }

@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak;
 
 /// <summary>What the command line asked for.</summary>
-public sealed record RunOptions
+internal sealed record RunOptions
 {
     public bool Headless { get; init; }
 

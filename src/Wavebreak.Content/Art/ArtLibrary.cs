@@ -10,7 +10,7 @@ namespace Wavebreak.Content;
 /// (<see cref="Paint"/>): pieces in parallel, each straight into its own rectangle of the page, read back
 /// with straight alpha as the engine's textures expect.
 /// </summary>
-public static class ArtLibrary
+internal static class ArtLibrary
 {
     public const string AtlasName = "Atlas";
 

@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// registered before the character manager is created, and the manager still chooses no character until
 /// the controller has read the profile.
 /// </summary>
-public static class ScenePlayBuilder
+internal static class ScenePlayBuilder
 {
     public const string SceneName = "ScenePlay";
 

@@ -7,7 +7,7 @@ namespace Wavebreak.Engine;
 /// and lines stand as the drawing font sets them: the first as tall as the font size, each further one
 /// <see cref="LineSpacing"/> of it lower. Good enough for layout decisions, not for pixels.
 /// </summary>
-public sealed class CrudeTextMeasurer : ITextMeasurer
+internal sealed class CrudeTextMeasurer : ITextMeasurer
 {
     public const float CharWidth = 0.55f;
     public const float BoldCharWidth = 0.6f;

@@ -9,7 +9,7 @@ namespace Wavebreak;
 /// end, then closes it), and then presses PLAY. A request that fails is waited out like a player would; an
 /// advertisement not offered (its button off) is passed by.
 /// </summary>
-public class LobbyChooser : IAutoplayChooser
+internal class LobbyChooser : IAutoplayChooser
 {
     // The profile is applied and both advertising services have started by then.
     private const float SettleSeconds = 1.2f;

@@ -3,7 +3,7 @@ using ScottPlot;
 namespace Wavebreak;
 
 /// <summary>The report's charts, drawn with ScottPlot into PNG bytes: one series per session, runs along the bottom.</summary>
-public static class SessionCharts
+internal static class SessionCharts
 {
     public const int Width = 1200;
     public const int Height = 440;

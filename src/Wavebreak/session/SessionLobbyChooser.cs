@@ -7,7 +7,7 @@ namespace Wavebreak;
 /// The lobby of a session: before every run an advertisement when one is offered, then the backpack, then the
 /// character screen, then PLAY; back in the lobby after the last run, the program quits.
 /// </summary>
-public sealed class SessionLobbyChooser(int runs) : LobbyChooser
+internal sealed class SessionLobbyChooser(int runs) : LobbyChooser
 {
     private int step;
     private bool advertThisRun;

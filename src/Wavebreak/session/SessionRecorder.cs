@@ -10,7 +10,7 @@ namespace Wavebreak;
 /// how it ended; the backpack's spending and the advertisements watched since the run before are its own.
 /// Each run starts from a seed of its own, made from the session's.
 /// </summary>
-public sealed class SessionRecorder : IDisposable
+internal sealed class SessionRecorder : IDisposable
 {
     private readonly BackpackChooser backpack;
     private readonly RunCap? cap;

@@ -9,7 +9,7 @@ namespace Wavebreak;
 /// network. Progression first (level and time per run, level against gear), then each session's purse and
 /// a table of every run.
 /// </summary>
-public static class SessionReport
+internal static class SessionReport
 {
     public static string Html(IReadOnlyList<Session> sessions)
     {

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Wavebreak;
 
 /// <summary>One run of a session: what it was played with, what it reached, what it earned and spent, and how it ended.</summary>
-public sealed class SessionRun
+internal sealed class SessionRun
 {
     public const string Died = "died";
     public const string Won = "won";

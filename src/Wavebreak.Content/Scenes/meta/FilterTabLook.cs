@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>Lights the filter tab last pressed and dims its sibling tabs; with colour assist the lit one is underlined too.</summary>
-public sealed class FilterTabLook : Behaviour
+internal sealed class FilterTabLook : Behaviour
 {
     /// <summary>The tab's child that underlines it while lit, with colour assist on.</summary>
     public const string MarkName = "imgLitMark";

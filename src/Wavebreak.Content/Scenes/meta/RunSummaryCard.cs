@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The run summary's card: six figures in two rows of framed cells (a "NEW BEST" badge on those that can
 /// beat a record), the run's earnings as the HUD's pills, and a line for what a mode adds.
 /// </summary>
-public static class RunSummaryCard
+internal static class RunSummaryCard
 {
     public static readonly Vector2 Size = new(1000f, 400f);
 

@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 /// of them fits, so at a larger text scale no name shows bigger than the next. Worked out again only when the
 /// player's scale or a label's content changes.
 /// </summary>
-public sealed class EvenTextScale : Behaviour, ILateUpdate
+internal sealed class EvenTextScale : Behaviour, ILateUpdate
 {
     public List<Text> labels = new();
 

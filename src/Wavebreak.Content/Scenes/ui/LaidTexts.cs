@@ -6,7 +6,7 @@ namespace Wavebreak.Content;
 /// The text scale and the contents a set of labels was last laid out for, so a layout that sizes labels runs
 /// again only when one of them changes (a label's content changes by a new string, never in place).
 /// </summary>
-public sealed class LaidTexts
+internal sealed class LaidTexts
 {
     private float scale;
 

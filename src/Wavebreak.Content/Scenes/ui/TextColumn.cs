@@ -10,7 +10,7 @@ namespace Wavebreak.Content;
 /// that fits, so they stay even; a shorter column sits in the middle of its room. Laid out again only when the
 /// scale or a label's content changes.
 /// </summary>
-public sealed class TextColumn : Behaviour, ILateUpdate
+internal sealed class TextColumn : Behaviour, ILateUpdate
 {
     /// <summary>Labels from the top; all share one parent and are anchored at one point.</summary>
     public List<Text> labels = new();

@@ -10,7 +10,7 @@ namespace Wavebreak.Content;
 /// the foot. The controller is created first, so the profile controller's slot is taken before anything
 /// else is created. The currency bar carries a home button: without it the screen had no way back.
 /// </summary>
-public static class CharacterSceneBuilder
+internal static class CharacterSceneBuilder
 {
     public const string SceneName = "CharacterScene";
 

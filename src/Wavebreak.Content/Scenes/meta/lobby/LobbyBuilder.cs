@@ -11,7 +11,7 @@ namespace Wavebreak.Content;
 /// PLAY with its pulse, the backpack and character buttons, the settings button in one bottom corner and
 /// Quit in the other, the connection line at the foot. Escape (or the pad's B) asks before quitting, as Quit does.
 /// </summary>
-public static class LobbyBuilder
+internal static class LobbyBuilder
 {
     public const string SceneName = "Lobby";
 
