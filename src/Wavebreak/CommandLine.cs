@@ -48,6 +48,7 @@ public static class CommandLine
         var logLevel = new Option<LogLevel>("--log-level") { HelpName = "LEVEL", Description = "Lowest level written to stderr: Info, Warning (default) or Error; the log file always gets Info and up", DefaultValueFactory = _ => LogLevel.Warning };
         var recordInput = new Option<string?>("--record-input") { HelpName = "FILE", Description = "Record the run's input (with its seed and options) to FILE, to replay it or attach it to a bug report" };
         var replayInput = new Option<string?>("--replay-input") { HelpName = "FILE", Description = "Play a recording back headless, frame for frame, and check it ends as the recorded run did" };
+        var noGoals = new Option<bool>("--no-goals") { Description = "With --autoplay: goals complete nothing and pay nothing, to measure the game without their rewards" };
         var exportDesktop = new Option<string?>("--export-desktop") { HelpName = "DIR", Description = "Write wavebreak.desktop and the icon wavebreak.png into DIR and exit" };
 
         var root = new RootCommand(
@@ -55,7 +56,7 @@ public static class CommandLine
             "hold Space or the right trigger to fire swords and guns; Escape or P pauses.\n\n" + ExitCode.Describe())
         {
             headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, session, policy, runSeconds, report, logLevel, listScenes, checkContent,
-            window, fullScreen, recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth,
+            window, fullScreen, recordInput, replayInput, exportDesktop, adsFailFirst, adsFailBoth, noGoals,
         };
 
         root.SetAction(result =>
@@ -68,6 +69,11 @@ public static class CommandLine
             if (SessionMisuse(result.GetValue(session), result.GetValue(autoplay), result.GetValue(runs), result.GetValue(scene), result.GetValue(runSeconds) != null || result.GetValue(report) != null) is { } misuse)
             {
                 return UsageError(misuse);
+            }
+
+            if (result.GetValue(noGoals) && !result.GetValue(autoplay))
+            {
+                return UsageError("--no-goals needs --autoplay: it is for measuring with the bot");
             }
 
             if (result.GetValue(recordInput) != null && result.GetValue(replayInput) != null)
@@ -109,6 +115,7 @@ public static class CommandLine
                 FullScreen = result.GetValue(fullScreen),
                 AdsFailFirst = result.GetValue(adsFailFirst),
                 AdsFailBoth = result.GetValue(adsFailBoth),
+                NoGoals = result.GetValue(noGoals),
                 RecordInput = result.GetValue(recordInput),
                 ReplayInput = result.GetValue(replayInput),
                 ExportDesktop = result.GetValue(exportDesktop),

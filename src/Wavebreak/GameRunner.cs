@@ -69,6 +69,7 @@ public sealed class GameRunner(RunOptions options)
             Application.PersistentDataPath = Path.GetFullPath(dataDir);
             SaveFile.Forget();
             RecordsFile.Forget();
+            GoalTracker.Off = options.NoGoals;
             if (!DataDirectory.TryPrepare(Application.PersistentDataPath, out var directoryError))
             {
                 return Fail(directoryError, ExitCode.DataDirectory);
@@ -227,6 +228,7 @@ public sealed class GameRunner(RunOptions options)
         using var ads = new AdStats();
         stats.Providers.Add(ads.Write);
         stats.Providers.Add(ProfileStats.Write);
+        stats.Providers.Add(ProgressStats.Write);
         var recorder = options.RecordInput != null ? new InputRecorder(host, options, seed) : null;
         using var session = options.Autoplay && replay == null ? BotSetup.Attach(host, options, seed, stats) : null;
         OnHostReady?.Invoke(host);

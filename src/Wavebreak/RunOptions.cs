@@ -54,4 +54,7 @@ public sealed record RunOptions
     public bool AdsFailFirst { get; init; }
 
     public bool AdsFailBoth { get; init; }
+
+    /// <summary>Goals complete nothing and pay nothing: the bench and the bot measure the game without them.</summary>
+    public bool NoGoals { get; init; }
 }

@@ -91,6 +91,7 @@ public static class ScenePlayBuilder
         RunScreensBuilder.Build();
         StoreScreenBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+        GoalToastBuilder.Build();
     }
 
     private static void BuildSpawnPoints()

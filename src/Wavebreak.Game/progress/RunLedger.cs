@@ -39,6 +39,12 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
     private Transform? warning;
 
     [NonSerialized]
+    private int storeVisits;
+
+    [NonSerialized]
+    private bool storeWasOpen;
+
+    [NonSerialized]
     private RunResult? result;
 
     public static RunLedger? Instance => Slot.Value;
@@ -51,6 +57,13 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
     public int CharacterLevelsGained => characterLevelsGained;
 
     public bool BossWarningSeen => bossWarningSeen;
+
+    public int StoreVisits => storeVisits;
+
+    /// <summary>The run's level and kills so far; 0 before the run has started.</summary>
+    public int Level => GameController.Instance?.Level_Current ?? 0;
+
+    public int Kills => GameController.Instance?.GetCountEnemyDead() ?? 0;
 
     /// <summary>Null until the run closes.</summary>
     public RunResult? Result => result;
@@ -85,6 +98,9 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
 
         warning ??= UIGeneralManagerCtrl.Instance?.PanelWarningBoss;
         bossWarningSeen |= warning != null && warning.SceneObject.ActiveSelf;
+        var storeOpen = StoreInventory.Instance?.IsOpenStore ?? false;
+        storeVisits += storeOpen && !storeWasOpen ? 1 : 0;
+        storeWasOpen = storeOpen;
         if (controller.RunEnded)
         {
             Finish();
@@ -138,11 +154,15 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
             CharacterLevelsGained = characterLevelsGained,
             CharacterLevel = player?.Level_Player_Current ?? 0,
             BossWarningSeen = bossWarningSeen,
+            StoreVisits = storeVisits,
         };
         var file = RecordsFile.Current;
         var records = Records.Current;
         records.Add(result);
         records.WriteTo(file);
+        var goals = GoalTracker.Current;
+        goals.Refresh(new GoalFacts(records, null, MySystemCtrl.InstanceMySystemCtrl));
+        goals.WriteTo(file);
         foreach (var observer in _finishObservers)
         {
             observer.RunFinished(result, file);

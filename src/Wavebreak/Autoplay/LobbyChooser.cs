@@ -6,7 +6,7 @@ namespace Wavebreak;
 
 /// <summary>
 /// In the lobby: once the screen has settled, watches one rewarded advertisement per program run (to its
-/// end, then closes it), and then presses PLAY. A request that fails is waited out like a player would; an
+/// end, then closes it), closes the last run's summary, and then presses PLAY. A request that fails is waited out like a player would; an
 /// advertisement not offered (its button off) is passed by.
 /// </summary>
 public class LobbyChooser : IAutoplayChooser
@@ -62,6 +62,11 @@ public class LobbyChooser : IAutoplayChooser
             }
         }
 
+        if (Errand() is { } errand)
+        {
+            return ButtonTap.ScreenPointOf(errand);
+        }
+
         var next = NextButton();
         if (next == null)
         {
@@ -71,6 +76,10 @@ public class LobbyChooser : IAutoplayChooser
         left = true;
         return ButtonTap.ScreenPointOf(next);
     }
+
+    /// <summary>A button to press before leaving the lobby, the lobby staying open: the last run's summary is closed.</summary>
+    protected virtual Component? Errand() =>
+        Scene.Find("pnlLastRun") is { } summary ? summary.Transform.Find("imgBoard/btnClose")?.SceneObject.GetComponent<Button>() : null;
 
     protected virtual bool WantsAdvert() => !adTried;
 

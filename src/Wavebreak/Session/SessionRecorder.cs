@@ -19,6 +19,7 @@ public sealed class SessionRecorder : IDisposable
     private SessionRun? live;
     private Purse last = new();
     private int adverts;
+    private int goalsBefore;
 
     public SessionRecorder(int seed, BackpackChooser backpack, RunCap? cap)
     {
@@ -56,6 +57,7 @@ public sealed class SessionRecorder : IDisposable
     public Session Close()
     {
         Finish();
+        CountGoals();
         game = null;
         return Session;
     }
@@ -64,6 +66,7 @@ public sealed class SessionRecorder : IDisposable
 
     private SessionRun Begin(GameController run)
     {
+        CountGoals();
         var record = new SessionRun
         {
             Run = Session.Runs.Count + 1,
@@ -128,4 +131,16 @@ public sealed class SessionRecorder : IDisposable
     }
 
     private void CountAdvert(int gold) => adverts++;
+
+    /// <summary>What completed since the last count belongs to the run before: its close, the lobby and backpack after it.</summary>
+    private void CountGoals()
+    {
+        var completed = GoalTracker.Current.CompletedCount;
+        if (Session.Runs.Count > 0)
+        {
+            Session.Runs[^1].GoalsCompleted += completed - goalsBefore;
+        }
+
+        goalsBefore = completed;
+    }
 }

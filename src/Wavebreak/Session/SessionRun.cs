@@ -42,6 +42,9 @@ public sealed class SessionRun
 
     public string EndCause { get; set; } = Quit;
 
+    /// <summary>Goals completed from this run's start until the next run's.</summary>
+    public int GoalsCompleted { get; set; }
+
     public JsonObject ToJson()
     {
         var gear = new JsonObject();
@@ -68,6 +71,7 @@ public sealed class SessionRun
             ["held"] = Held.ToJson(),
             ["advertsWatched"] = AdvertsWatched,
             ["endCause"] = EndCause,
+            ["goalsCompleted"] = GoalsCompleted,
         };
     }
 
@@ -88,6 +92,7 @@ public sealed class SessionRun
             Held = Purse.FromJson(json["held"]),
             AdvertsWatched = (int?)json["advertsWatched"] ?? 0,
             EndCause = (string?)json["endCause"] ?? Quit,
+            GoalsCompleted = (int?)json["goalsCompleted"] ?? 0,
         };
         if (json["weapon"] is { } weapon)
         {

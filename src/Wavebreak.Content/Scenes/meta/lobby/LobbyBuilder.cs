@@ -33,6 +33,7 @@ public static class LobbyBuilder
         BuildTitle(t);
         BuildInUse(t);
         var play = BuildButtons(t);
+        LobbyProgressBuilder.Build(t);
         canvas.AddComponent<FocusPanel>(p => p.FirstSelected = play.GetComponent<Button>());
 
         var connection = UiParts.Rect("txtCheckConnection", t, UiParts.BottomCentre, new Vector2(0f, 44f), new Vector2(1000f, 50f));
@@ -42,6 +43,7 @@ public static class LobbyBuilder
         LobbyAdsParts.NoticePanel();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+        GoalToastBuilder.Build();
 
         var settings = SettingsPanelBuilder.Build();
         SettingsPanelBuilder.OpenButton("btnSettings", t, UiParts.BottomCentre, new Vector2(450f, 150f), new Vector2(130f, 130f), settings);
