@@ -16,6 +16,9 @@ public class GoalRow : BaseBehaviour
     public Slider? _sliderProgress;
     public GoalClaimButton? _btnClaim;
 
+    /// <summary>A small row shows its reward only beside the claim button, where the bar was.</summary>
+    public bool _compact;
+
     [NonSerialized]
     private Goal? goal;
 
@@ -45,13 +48,20 @@ public class GoalRow : BaseBehaviour
         Set(_txtTitle, shown.Title);
         Set(_txtReward, GoalText.Reward(shown));
         Set(_txtProgress, state.Claimed ? ClaimedText : GoalText.Progress(shown, state));
+        var claimable = tracker.IsClaimable(shown);
         if (_sliderProgress != null)
         {
             _sliderProgress.Value = Math.Clamp((float)state.Progress / shown.Threshold, 0f, 1f);
-            _sliderProgress.SceneObject.SetActive(!tracker.IsClaimable(shown));
+            _sliderProgress.SceneObject.SetActive(!claimable);
         }
 
-        _btnClaim?.SceneObject.SetActive(tracker.IsClaimable(shown));
+        _txtProgress?.SceneObject.SetActive(!claimable);
+        if (_compact)
+        {
+            _txtReward?.SceneObject.SetActive(claimable);
+        }
+
+        _btnClaim?.SceneObject.SetActive(claimable);
     }
 
     private static void Set(Text? text, string content)

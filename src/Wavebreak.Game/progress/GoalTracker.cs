@@ -22,6 +22,9 @@ public sealed class GoalTracker
 
     public GoalTracker(IReadOnlyList<Goal> goals) => Goals = goals;
 
+    /// <summary>Told of every reward paid, after the purse took it.</summary>
+    public static event Action<Goal>? Claimed;
+
     /// <summary>Goals play no part (<c>--no-goals</c>): nothing completes, nothing is paid.</summary>
     public static bool Off { get; set; }
 
@@ -147,6 +150,7 @@ public sealed class GoalTracker
         SaveManager.Instance?.SaveGame();
         WriteTo(RecordsFile.Current);
         RecordsFile.Current.Save();
+        Claimed?.Invoke(goal);
         return true;
     }
 

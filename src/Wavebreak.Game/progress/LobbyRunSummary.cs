@@ -9,7 +9,13 @@ public class LobbyRunSummary : BaseBehaviour
     protected override void Start()
     {
         base.Start();
-        SceneObject.SetActive(RunLedger.LeftUnseen != null);
+        var left = RunLedger.LeftUnseen;
+        if (left != null)
+        {
+            SceneObject.GetComponentInChildren<RunSummary>()?.Show(left);
+        }
+
+        SceneObject.SetActive(left != null);
     }
 
     protected override void OnDisable()

@@ -49,8 +49,17 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
 
     public static RunLedger? Instance => Slot.Value;
 
-    /// <summary>The last run closed without its end panel (left through home), until the lobby has shown its summary.</summary>
-    public static RunResult? LeftUnseen { get; set; }
+    private static (RunResult Run, EngineHost? Host)? leftUnseen;
+
+    /// <summary>
+    /// The last run closed without its end panel (left through home), until the lobby has shown its summary.
+    /// Kept for the engine host that played it, so a new host (a test's) never finds an old run.
+    /// </summary>
+    public static RunResult? LeftUnseen
+    {
+        get => leftUnseen is { } left && ReferenceEquals(left.Host, EngineHost.Current) ? left.Run : null;
+        set => leftUnseen = value == null ? null : (value, EngineHost.Current);
+    }
 
     public float UnpausedSeconds => unpausedSeconds;
 

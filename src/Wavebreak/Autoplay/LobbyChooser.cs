@@ -6,7 +6,7 @@ namespace Wavebreak;
 
 /// <summary>
 /// In the lobby: once the screen has settled, watches one rewarded advertisement per program run (to its
-/// end, then closes it), closes the last run's summary, and then presses PLAY. A request that fails is waited out like a player would; an
+/// end, then closes it), and then presses PLAY; the last run's summary is closed first. A request that fails is waited out like a player would; an
 /// advertisement not offered (its button off) is passed by.
 /// </summary>
 public class LobbyChooser : IAutoplayChooser
@@ -45,6 +45,12 @@ public class LobbyChooser : IAutoplayChooser
             return card.Earned && card._btnClose != null ? ButtonTap.ScreenPointOf(card._btnClose) : null;
         }
 
+        // Before the advertisement: the last run's summary lies over the watch button.
+        if (Errand() is { } errand)
+        {
+            return ButtonTap.ScreenPointOf(errand);
+        }
+
         var watch = Scene.FindFirstObjectByType<BtnWatchAds>();
         var button = watch?.GetComponent<Button>();
         if (watch != null && button != null)
@@ -60,11 +66,6 @@ public class LobbyChooser : IAutoplayChooser
             {
                 return null;
             }
-        }
-
-        if (Errand() is { } errand)
-        {
-            return ButtonTap.ScreenPointOf(errand);
         }
 
         var next = NextButton();

@@ -42,6 +42,9 @@ public sealed class SessionRun
 
     public string EndCause { get; set; } = Quit;
 
+    /// <summary>Goal rewards claimed in the lobby since the run before.</summary>
+    public Purse GoalRewards { get; set; } = new();
+
     /// <summary>Goals completed from this run's start until the next run's.</summary>
     public int GoalsCompleted { get; set; }
 
@@ -71,6 +74,7 @@ public sealed class SessionRun
             ["held"] = Held.ToJson(),
             ["advertsWatched"] = AdvertsWatched,
             ["endCause"] = EndCause,
+            ["goalRewards"] = GoalRewards.ToJson(),
             ["goalsCompleted"] = GoalsCompleted,
         };
     }
@@ -92,6 +96,7 @@ public sealed class SessionRun
             Held = Purse.FromJson(json["held"]),
             AdvertsWatched = (int?)json["advertsWatched"] ?? 0,
             EndCause = (string?)json["endCause"] ?? Quit,
+            GoalRewards = Purse.FromJson(json["goalRewards"]),
             GoalsCompleted = (int?)json["goalsCompleted"] ?? 0,
         };
         if (json["weapon"] is { } weapon)

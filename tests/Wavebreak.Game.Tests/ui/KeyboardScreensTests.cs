@@ -11,7 +11,9 @@ public sealed class KeyboardScreensTests
     /// <summary>A route from the lobby, and the buttons Tab then visits from the one focused first.</summary>
     public static TheoryData<string, string> Screens => new()
     {
-        { "", "btnPlay btnBackPack btnCharacters btnSettings btnTurnSoundBG btnWatchAds" },
+        { "", "btnPlay btnBackPack btnCharacters btnGoals btnRecords btnSettings btnTurnSoundBG btnWatchAds" },
+        { "btnGoals", "btnClose" },
+        { "btnRecords", "btnClose" },
         { "btnWatchAds wait", "btnClose" },
         { "btnSettings", Settings },
         { "btnBackPack", "btnHome btnUpgraded btnNotUpgraded btnWeapon_01 btnArmor_01 btnGloves_01 btnBoots_01" },

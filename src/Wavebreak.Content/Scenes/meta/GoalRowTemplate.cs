@@ -11,7 +11,7 @@ namespace Wavebreak.Content;
 public static class GoalRowTemplate
 {
     public static readonly Vector2 WideSize = new(900f, 130f);
-    public static readonly Vector2 CompactSize = new(310f, 78f);
+    public static readonly Vector2 CompactSize = new(310f, 70f);
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 Left = new(0f, 0.5f);
@@ -38,14 +38,16 @@ public static class GoalRowTemplate
     public static SceneObject Compact(Transform parent, string name, Vector2 position)
     {
         var row = UiParts.Rect(name, parent, Centre, position, CompactSize);
-        var title = UiParts.Rect("txtTitle", row.Transform, Centre, new Vector2(0f, 16f), new Vector2(300f, 44f));
-        var text = HudParts.Number(title, "", 26f, TextAnchor.MiddleLeft);
-        HudParts.Bar("sliderProgress", row.Transform, Left, new Vector2(110f, -22f), new Vector2(200f, 18f), BarFill);
-        var progress = UiParts.Rect("txtProgress", row.Transform, Centre, new Vector2(100f, -22f), new Vector2(110f, 30f));
-        HudParts.Number(progress, "", 22f, TextAnchor.MiddleRight);
-        ClaimButton(row.Transform, new Vector2(0f, -22f), new Vector2(300f, 42f), 24f);
+        var title = UiParts.Rect("txtTitle", row.Transform, Centre, new Vector2(0f, 17f), new Vector2(300f, 30f));
+        var text = HudParts.Number(title, "", 24f, TextAnchor.MiddleLeft);
+        HudParts.Bar("sliderProgress", row.Transform, Left, new Vector2(100f, -17f), new Vector2(190f, 14f), BarFill);
+        var progress = UiParts.Rect("txtProgress", row.Transform, Centre, new Vector2(95f, -17f), new Vector2(120f, 28f));
+        HudParts.Number(progress, "", 20f, TextAnchor.MiddleRight);
+        var reward = UiParts.Rect("txtReward", row.Transform, Left, new Vector2(75f, -16f), new Vector2(140f, 30f));
+        HudParts.Number(reward, "", 20f, TextAnchor.MiddleLeft).Color = Gold;
+        ClaimButton(row.Transform, new Vector2(78f, -15f), new Vector2(150f, 46f), 26f);
         row.AddComponent<TitleFit>(f => f.label = text);
-        row.AddComponent<GoalRow>();
+        row.AddComponent<GoalRow>(r => r._compact = true);
         return row;
     }
 

@@ -48,10 +48,10 @@ public static class RunSummaryCard
             return;
         }
 
-        var badge = UiParts.Rect("imgNewBest", cell.Transform, new Vector2(1f, 1f), new Vector2(-60f, 4f), new Vector2(150f, 40f));
-        HudParts.Panel(badge, "UI_Badge");
-        var text = UiParts.Rect("txtNewBest", badge.Transform, Centre, Vector2.Zero, new Vector2(150f, 40f));
-        var ink = UiParts.Label(text, RunSummary.NewBestText, 24f);
+        var badge = UiParts.Rect("imgNewBest", cell.Transform, new Vector2(1f, 1f), new Vector2(-72f, 12f), new Vector2(170f, 40f));
+        HudParts.Panel(badge, "UI_Bar_Fill").Color = Color.FromBytes(255, 214, 102);
+        var text = UiParts.Rect("txtNewBest", badge.Transform, Centre, new Vector2(0f, 2f), new Vector2(170f, 40f));
+        var ink = UiParts.Label(text, RunSummary.NewBestText, 26f);
         (ink.Color, ink.Outline) = (BadgeInk, false);
         badge.SetActive(false);
     }

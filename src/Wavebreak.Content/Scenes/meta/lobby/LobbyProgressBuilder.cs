@@ -25,12 +25,12 @@ public static class LobbyProgressBuilder
         var records = RecordsScreenPanel(canvas.Transform);
         LastRunSummary(canvas.Transform);
 
-        var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(-365f, -1140f), new Vector2(330f, 250f));
-        var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -24f), new Vector2(300f, 40f));
-        HudParts.Number(title, "NEXT GOALS", 28f).Color = Caption;
+        var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(-365f, -1142f), new Vector2(330f, 264f));
+        var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -22f), new Vector2(300f, 36f));
+        HudParts.Number(title, "NEXT GOALS", 26f).Color = Caption;
         for (var i = 0; i < NextGoals; i++)
         {
-            GoalRowTemplate.Compact(card.Transform, "rowGoal" + (i + 1), new Vector2(0f, 52f - (i * 74f)));
+            GoalRowTemplate.Compact(card.Transform, "rowGoal" + (i + 1), new Vector2(0f, 56f - (i * 72f)));
         }
 
         card.AddComponent<GoalList>(l => l._nextOnly = true);
@@ -55,7 +55,8 @@ public static class LobbyProgressBuilder
     {
         var panel = UiParts.Stretch(name, canvas);
         panel.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), new Color(0f, 0f, 0f, 0.72f)));
-        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, Vector2.Zero, boardSize);
+        // Below the banner strip at the top.
+        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, -70f), boardSize);
         board.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
         var heading = UiParts.Rect("txtTitle", board.Transform, UiParts.TopCentre, new Vector2(0f, -90f), new Vector2(700f, 110f));
         UiParts.PanelTitle(heading, title, 80f);
@@ -67,10 +68,10 @@ public static class LobbyProgressBuilder
 
     private static SceneObject GoalsScreen(Transform canvas)
     {
-        var (panel, board) = Screen(canvas, "pnlGoals", "Goals", new Vector2(1000f, 1640f));
-        var count = UiParts.Rect("txtCount", panel.Transform, Centre, new Vector2(0f, 650f), new Vector2(600f, 56f));
-        UiParts.PanelTitle(count, "", 44f);
-        var scroll = UiParts.Rect("scrollGoals", board, Centre, new Vector2(0f, -70f), new Vector2(940f, 1380f));
+        var (panel, board) = Screen(canvas, "pnlGoals", "Goals", new Vector2(1000f, 1620f));
+        var count = UiParts.Rect("txtCount", board, UiParts.TopCentre, new Vector2(0f, -172f), new Vector2(600f, 56f));
+        var counted = UiParts.PanelTitle(count, "", 44f);
+        var scroll = UiParts.Rect("scrollGoals", board, Centre, new Vector2(0f, -90f), new Vector2(940f, 1340f));
         UiParts.ScrollList(scroll, 920f, s =>
         {
             s.Layout = ScrollLayout.Vertical;
@@ -91,14 +92,14 @@ public static class LobbyProgressBuilder
             GoalRowTemplate.Wide(content, "row" + goal.Name);
         }
 
-        panel.AddComponent<GoalList>();
+        panel.AddComponent<GoalList>(l => l._txtCount = counted);
         panel.SetActive(false);
         return panel;
     }
 
     private static SceneObject RecordsScreenPanel(Transform canvas)
     {
-        var (panel, board) = Screen(canvas, "pnlRecords", "Records", new Vector2(1000f, 1640f));
+        var (panel, board) = Screen(canvas, "pnlRecords", "Records", new Vector2(1000f, 1620f));
         (string Row, string Label)[] rows =
         [
             ("bestLevel", "Best level"), ("longestSurvivedUnpaused", "Longest time in play"), ("mostKills", "Most kills in a run"),
