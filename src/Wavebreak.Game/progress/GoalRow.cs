@@ -45,9 +45,9 @@ public class GoalRow : BaseBehaviour
         }
 
         var state = tracker.StateOf(shown);
-        Set(_txtTitle, shown.Title);
-        Set(_txtReward, GoalText.Reward(shown));
-        Set(_txtProgress, state.Claimed ? ClaimedText : GoalText.Progress(shown, state));
+        TextSlots.Fill(_txtTitle, shown.Title);
+        TextSlots.Fill(_txtReward, GoalText.Reward(shown));
+        TextSlots.Fill(_txtProgress, state.Claimed ? ClaimedText : GoalText.Progress(shown, state));
         var claimable = tracker.IsClaimable(shown);
         if (_sliderProgress != null)
         {
@@ -62,13 +62,5 @@ public class GoalRow : BaseBehaviour
         }
 
         _btnClaim?.SceneObject.SetActive(claimable);
-    }
-
-    private static void Set(Text? text, string content)
-    {
-        if (text != null)
-        {
-            text.Content = content;
-        }
     }
 }

@@ -80,15 +80,8 @@ public class GoalToast : BaseBehaviour, IUpdate
 
     public virtual void Show(Goal goal)
     {
-        if (_txtTitle != null)
-        {
-            _txtTitle.Content = goal.Title;
-        }
-
-        if (_txtReward != null)
-        {
-            _txtReward.Content = GoalText.Reward(goal);
-        }
+        TextSlots.Fill(_txtTitle, goal.Title);
+        TextSlots.Fill(_txtReward, GoalText.Reward(goal));
 
         shownFor = 0f;
         _panel?.SetActive(true);

@@ -71,19 +71,19 @@ public class RunSummary : BaseBehaviour
     {
         shown = result;
         var culture = CultureInfo.CurrentCulture;
-        Set(_txtLevel, NumberText.Of(result.Level));
+        TextSlots.Fill(_txtLevel, NumberText.Of(result.Level));
         var seconds = (int)result.UnpausedSeconds;
-        Set(_txtTime, NumberText.Clock(seconds / 60, seconds % 60));
-        Set(_txtKills, NumberText.Of(result.Kills));
-        Set(_txtPerMinute, MathF.Round(result.KillsPerMinute).ToString("0", culture));
-        Set(_txtCharacter, "+" + NumberText.Of(result.CharacterLevelsGained));
-        Set(_txtBoss, BossText(result));
-        Set(_txtGold, "+" + NumberText.Of(result.Gold));
-        Set(_txtDiamond, "+" + NumberText.Of(result.Diamonds));
-        Set(_txtGreen, "+" + NumberText.Of(result.Green));
+        TextSlots.Fill(_txtTime, NumberText.Clock(seconds / 60, seconds % 60));
+        TextSlots.Fill(_txtKills, NumberText.Of(result.Kills));
+        TextSlots.Fill(_txtPerMinute, MathF.Round(result.KillsPerMinute).ToString("0", culture));
+        TextSlots.Fill(_txtCharacter, "+" + NumberText.Of(result.CharacterLevelsGained));
+        TextSlots.Fill(_txtBoss, BossText(result));
+        TextSlots.Fill(_txtGold, "+" + NumberText.Of(result.Gold));
+        TextSlots.Fill(_txtDiamond, "+" + NumberText.Of(result.Diamonds));
+        TextSlots.Fill(_txtGreen, "+" + NumberText.Of(result.Green));
         var extra = new List<string>(result.ExtraLines);
         AddExtraLines(result, extra);
-        Set(_txtExtra, string.Join("   ", extra));
+        TextSlots.Fill(_txtExtra, string.Join("   ", extra));
         _bestLevel?.SetActive(result.NewBests.HasFlag(NewBest.Level));
         _bestTime?.SetActive(result.NewBests.HasFlag(NewBest.Survived));
         _bestKills?.SetActive(result.NewBests.HasFlag(NewBest.Kills));
@@ -105,12 +105,4 @@ public class RunSummary : BaseBehaviour
         };
 
     private SceneObject? Badge(string cell) => Transform.Find(cell + "/imgNewBest")?.SceneObject;
-
-    private static void Set(Text? text, string content)
-    {
-        if (text != null)
-        {
-            text.Content = content;
-        }
-    }
 }

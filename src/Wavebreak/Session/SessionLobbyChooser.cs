@@ -20,7 +20,7 @@ public sealed class SessionLobbyChooser(int runs) : LobbyChooser
     protected override void AdvertTapped() => advertThisRun = true;
 
     // Every completed goal is claimed before the backpack, so its reward is spent in the same visit.
-    protected override Component? Errand() => base.Errand() ?? Scene.FindFirstObjectByType<GoalClaimButton>();
+    protected override Component? Errand() => Scene.FindFirstObjectByType<GoalClaimButton>();
 
     protected override Component? NextButton()
     {

@@ -50,20 +50,26 @@ public static class LobbyProgressBuilder
         button.AddComponent<PanelToggleButton>(b => b._panel = panel);
     }
 
-    /// <summary>A full-field screen: shade, board, title and a close button that Escape and the pad's B press.</summary>
-    private static (SceneObject Panel, Transform Board) Screen(Transform canvas, string name, string title, Vector2 boardSize)
+    /// <summary>A shade over the whole field that takes the presses meant for the lobby, and a titled board on it.</summary>
+    private static (SceneObject Panel, Transform Board) Board(Transform canvas, string name, string title, Vector2 position, Vector2 size, float titleSize)
     {
         var panel = UiParts.Stretch(name, canvas);
         panel.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), new Color(0f, 0f, 0f, 0.72f)));
-        // Below the banner strip at the top.
-        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, -70f), boardSize);
+        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, position, size);
         board.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
-        var heading = UiParts.Rect("txtTitle", board.Transform, UiParts.TopCentre, new Vector2(0f, -90f), new Vector2(700f, 110f));
-        UiParts.PanelTitle(heading, title, 80f);
-        var close = RunScreensBuilder.IconButton("btnClose", board.Transform, UiParts.TopRight, new Vector2(-80f, -80f), new Vector2(110f, 110f), "UI_Button_Red", "UI_Icon_Close");
+        var heading = UiParts.Rect("txtTitle", board.Transform, UiParts.TopCentre, new Vector2(0f, -85f), new Vector2(900f, 110f));
+        UiParts.PanelTitle(heading, title, titleSize);
+        return (panel, board.Transform);
+    }
+
+    /// <summary>A full-field screen below the banner strip, with a close button that Escape and the pad's B press.</summary>
+    private static (SceneObject Panel, Transform Board) Screen(Transform canvas, string name, string title, Vector2 boardSize)
+    {
+        var (panel, board) = Board(canvas, name, title, new Vector2(0f, -70f), boardSize, 80f);
+        var close = RunScreensBuilder.IconButton("btnClose", board, UiParts.TopRight, new Vector2(-80f, -80f), new Vector2(110f, 110f), "UI_Button_Red", "UI_Icon_Close");
         close.AddComponent<PanelToggleButton>(b => (b._panel, b._show) = (panel, false));
         panel.AddComponent<FocusPanel>(p => p.BackButton = close.GetComponent<Button>());
-        return (panel, board.Transform);
+        return (panel, board);
     }
 
     private static SceneObject GoalsScreen(Transform canvas)
@@ -140,14 +146,9 @@ public static class LobbyProgressBuilder
 
     private static void LastRunSummary(Transform canvas)
     {
-        var panel = UiParts.Stretch("pnlLastRun", canvas);
-        panel.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), new Color(0f, 0f, 0f, 0.72f)));
-        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, 40f), new Vector2(1060f, 760f));
-        board.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
-        var heading = UiParts.Rect("txtTitle", board.Transform, UiParts.TopCentre, new Vector2(0f, -80f), new Vector2(900f, 100f));
-        UiParts.PanelTitle(heading, "Your last run", 72f);
-        RunSummaryCard.Build(board.Transform, Centre, new Vector2(0f, -10f), currentRun: false);
-        var ok = UiParts.Rect("btnClose", board.Transform, UiParts.BottomCentre, new Vector2(0f, 90f), new Vector2(320f, 110f));
+        var (panel, board) = Board(canvas, "pnlLastRun", "Your last run", new Vector2(0f, 40f), new Vector2(1060f, 760f), 72f);
+        RunSummaryCard.Build(board, Centre, new Vector2(0f, -10f), currentRun: false);
+        var ok = UiParts.Rect("btnClose", board, UiParts.BottomCentre, new Vector2(0f, 90f), new Vector2(320f, 110f));
         var image = ok.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Button_Green"), ImageType.Sliced));
         ok.AddComponent<Button>(b => b.TargetGraphic = image);
         UiParts.Label(UiParts.Stretch("txtLabel", ok.Transform), "OK", 56f);
