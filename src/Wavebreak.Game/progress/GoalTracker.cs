@@ -89,8 +89,10 @@ public sealed class GoalTracker
         }
 
         var completed = 0;
-        foreach (var goal in Goals)
+        // By index: a run refreshes twice a second and an interface's enumerator would be garbage each time.
+        for (var i = 0; i < Goals.Count; i++)
         {
+            var goal = Goals[i];
             var state = StateOf(goal);
             if (state.Completed)
             {
