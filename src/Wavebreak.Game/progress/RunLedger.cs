@@ -140,16 +140,41 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
     /// <summary>Closes the run once and returns what it counted; later calls return the same result.</summary>
     public virtual RunResult? Finish()
     {
-        var controller = GameController.Instance;
-        if (result != null || !hooked || controller == null)
+        if (result != null || Snapshot() is not { } closed)
         {
             return result;
+        }
+
+        result = closed;
+        var file = RecordsFile.Current;
+        var records = Records.Current;
+        records.Add(result);
+        records.WriteTo(file);
+        var goals = GoalTracker.Current;
+        goals.Refresh(new GoalFacts(records, null, MySystemCtrl.InstanceMySystemCtrl));
+        goals.WriteTo(file);
+        foreach (var observer in _finishObservers)
+        {
+            observer.RunFinished(result, file);
+        }
+
+        file.Save();
+        return result;
+    }
+
+    /// <summary>What the run has counted so far, not taken into the records; null before the run has started.</summary>
+    public virtual RunResult? Snapshot()
+    {
+        var controller = GameController.Instance;
+        if (!hooked || controller == null)
+        {
+            return null;
         }
 
         UpdateMoneyInUI();
         var player = PlayerManager.Instance?.CurrentPlayer?.PlayerSO;
         var won = controller.Level_Current > GameController.LevelLimit;
-        result = new RunResult
+        return new RunResult
         {
             Character = player?.Name ?? "",
             Level = Math.Min(controller.Level_Current, GameController.LevelLimit),
@@ -165,20 +190,6 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
             BossWarningSeen = bossWarningSeen,
             StoreVisits = storeVisits,
         };
-        var file = RecordsFile.Current;
-        var records = Records.Current;
-        records.Add(result);
-        records.WriteTo(file);
-        var goals = GoalTracker.Current;
-        goals.Refresh(new GoalFacts(records, null, MySystemCtrl.InstanceMySystemCtrl));
-        goals.WriteTo(file);
-        foreach (var observer in _finishObservers)
-        {
-            observer.RunFinished(result, file);
-        }
-
-        file.Save();
-        return result;
     }
 
     /// <summary>

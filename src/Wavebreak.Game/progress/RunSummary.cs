@@ -6,10 +6,10 @@ namespace Wavebreak.Game;
 /// <summary>
 /// The run summary: level, time in play, kills and kills per minute, what the run earned of each currency,
 /// character levels gained, "new best" badges against the records, the levels to the next boss, and any
-/// lines a mode added. On the end panel it closes the run it shows (the ledger's close is idempotent);
-/// elsewhere it shows the run last left through home.
+/// lines a mode added. On the end panel it shows the run as it stands and then as it closed (the run ends a
+/// second after the character falls, and kills in that second count); elsewhere the run last left through home.
 /// </summary>
-public class RunSummary : BaseBehaviour
+public class RunSummary : BaseBehaviour, IUpdate
 {
     public const string NewBestText = "NEW BEST";
 
@@ -65,7 +65,15 @@ public class RunSummary : BaseBehaviour
     }
 
     /// <summary>The run this summary shows, or null to leave it as it is.</summary>
-    protected virtual RunResult? Source() => _currentRun ? RunLedger.Instance?.Finish() : RunLedger.LeftUnseen;
+    protected virtual RunResult? Source() => _currentRun ? RunLedger.Instance is { } ledger ? ledger.Result ?? ledger.Snapshot() : null : RunLedger.LeftUnseen;
+
+    public virtual void Update()
+    {
+        if (_currentRun && RunLedger.Instance?.Result is { } closed && !ReferenceEquals(closed, shown))
+        {
+            Show(closed);
+        }
+    }
 
     public virtual void Show(RunResult result)
     {
