@@ -6,7 +6,12 @@ namespace Wavebreak.Game;
 public static class GoalText
 {
     public static string Reward(Goal goal) =>
-        "+" + goal.Reward.ToString("N0", CultureInfo.InvariantCulture) + (goal.RewardCurrency == ItemCode.DiamondOre ? " diamonds" : " gold");
+        "+" + goal.Reward.ToString("N0", CultureInfo.InvariantCulture) + goal.RewardCurrency switch
+        {
+            ItemCode.DiamondOre => " diamonds",
+            ItemCode.GreenItemOre => " green items",
+            _ => " gold",
+        };
 
     public static string Progress(Goal goal, GoalState state) =>
         Math.Min(state.Progress, goal.Threshold).ToString("N0", CultureInfo.InvariantCulture) + " / " + goal.Threshold.ToString("N0", CultureInfo.InvariantCulture);
