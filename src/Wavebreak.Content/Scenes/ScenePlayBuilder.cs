@@ -93,6 +93,7 @@ public static class ScenePlayBuilder
         StoreScreenBuilder.Build();
         SaveFailureNoticeBuilder.Build();
         GuideBuilder.Build();
+        GoalToastBuilder.Build();
     }
 
     private static void BuildSpawnPoints()

@@ -41,6 +41,7 @@ public static class BackPackScreenBuilder
         MusicBuilder.AddMenuTheme();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+        GoalToastBuilder.Build();
     }
 
     private static void BuildTiles(Transform parent)

@@ -33,6 +33,7 @@ public static class LobbyBuilder
         BuildTitle(t);
         BuildInUse(t);
         var play = BuildButtons(t);
+        LobbyProgressBuilder.Build(t);
         var quit = RunScreensBuilder.IconButton("btnQuit", t, UiParts.BottomCentre, new Vector2(-450f, 150f), new Vector2(130f, 130f), "UI_Button_Red", "Lobby_Icon_Quit");
         canvas.AddComponent<FocusPanel>(p => (p.FirstSelected, p.BackButton) = (play.GetComponent<Button>(), quit.GetComponent<Button>()));
 
@@ -43,6 +44,7 @@ public static class LobbyBuilder
         LobbyAdsParts.NoticePanel();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+        GoalToastBuilder.Build();
 
         var settings = SettingsPanelBuilder.Build();
         SettingsPanelBuilder.OpenButton("btnSettings", t, UiParts.BottomCentre, new Vector2(450f, 150f), new Vector2(130f, 130f), settings);
