@@ -17,6 +17,7 @@ public sealed class LobbyProgressTests : IDisposable
         var kills = GameController.Instance!.GetCountEnemyDead();
         lobby.Tap("btnPause");
         lobby.Tap("btnHome");
+        lobby.Tap("btnLeave");
         lobby.Settle();
 
         Assert.Equal("Lobby", lobby.SceneName);
