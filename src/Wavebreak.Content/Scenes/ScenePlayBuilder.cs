@@ -45,6 +45,7 @@ public static class ScenePlayBuilder
         new SceneObject(nameof(GameController)).AddComponent<GameController>();
         new SceneObject(nameof(RunLedger)).AddComponent<RunLedger>();
         new SceneObject(nameof(ModeRunRecorder)).AddComponent<ModeRunRecorder>();
+        new SceneObject(nameof(LastRunNote)).AddComponent<LastRunNote>();
         MusicBuilder.Add(SoundLibrary.MusicName);
 
         var cameraHolder = new SceneObject("CameraHolder");
