@@ -18,6 +18,7 @@ internal static class RecordCatalog
         ["MovableObj/Boss"] = typeof(EnemySO),
         ["SkillChoice"] = typeof(SkillChoiceInfoSO),
         ["Weapon_Boss_Spawner"] = typeof(WeaponBossSO),
+        [GoalTracker.Folder] = typeof(Goal),
     };
 
     public static IResourceSource CreateSource() => new EmbeddedResourceSource(ContentAssembly.Assembly);

@@ -72,6 +72,7 @@ internal sealed class GameRunner(RunOptions options)
         Application.PersistentDataPath = Path.GetFullPath(dataDir);
         SaveFile.Forget();
         RecordsFile.Forget();
+        GoalTracker.Off = options.NoGoals;
         var path = Application.PersistentDataPath;
         if (!DataDirectory.TryPrepare(path, out var directoryError))
         {

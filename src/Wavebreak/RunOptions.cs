@@ -59,4 +59,6 @@ internal sealed record RunOptions
 
     /// <summary>The mode and difficulty named on the command line; null plays the lobby's choice.</summary>
     public ModeChoice? Choice { get; init; }
+    /// <summary>Goals complete nothing and pay nothing: the bench and the bot measure the game without them.</summary>
+    public bool NoGoals { get; init; }
 }

@@ -45,6 +45,7 @@ internal static class ScenePlayBuilder
         new SceneObject(nameof(GameController)).AddComponent<GameController>();
         new SceneObject(nameof(RunLedger)).AddComponent<RunLedger>();
         new SceneObject(nameof(ModeRunRecorder)).AddComponent<ModeRunRecorder>();
+        new SceneObject(nameof(LastRunNote)).AddComponent<LastRunNote>();
         MusicBuilder.Add(SoundLibrary.MusicName);
 
         var cameraHolder = new SceneObject("CameraHolder");
@@ -93,6 +94,7 @@ internal static class ScenePlayBuilder
         StoreScreenBuilder.Build();
         SaveFailureNoticeBuilder.Build();
         GuideBuilder.Build();
+        GoalToastBuilder.Build();
     }
 
     private static void BuildSpawnPoints()

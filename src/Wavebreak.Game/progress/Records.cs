@@ -6,7 +6,7 @@ namespace Wavebreak.Game;
 /// The lasting figures over all runs and per character, kept in the "records" and "perCharacter" sections
 /// of <see cref="RecordsFile"/>.
 /// </summary>
-internal sealed class Records
+public sealed class Records
 {
     public const string SectionName = "records";
     public const string PerCharacterSectionName = "perCharacter";

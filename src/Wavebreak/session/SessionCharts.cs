@@ -40,6 +40,10 @@ internal static class SessionCharts
     public static byte[] TimePerRun(IReadOnlyList<Session> sessions) =>
         PerRun(sessions, "Time survived per run", "Time survived (minutes of game time)", r => r.TimeSurvived / 60.0);
 
+    /// <summary>Goals completed from each run's start to the next one's (the lobby and backpack between them included).</summary>
+    public static byte[] GoalsPerRun(IReadOnlyList<Session> sessions) =>
+        PerRun(sessions, "Goals completed per run", "Goals completed", r => r.GoalsCompleted);
+
     /// <summary>Gold held when each run ended, earned in it and spent before and in it (backpack and store).</summary>
     public static byte[] Gold(Session session) => Currency(session, "Gold per run", "Gold", 0);
 

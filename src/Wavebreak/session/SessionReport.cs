@@ -28,6 +28,7 @@ internal static class SessionReport
 
         Image(page, "Level reached per run", SessionCharts.LevelPerRun(sessions));
         Image(page, "Time survived per run", SessionCharts.TimePerRun(sessions));
+        Image(page, "Goals completed per run", SessionCharts.GoalsPerRun(sessions));
         Image(page, "Level reached against gear score", SessionCharts.LevelAgainstGear(sessions));
         foreach (var session in sessions)
         {

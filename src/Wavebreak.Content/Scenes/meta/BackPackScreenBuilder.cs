@@ -41,6 +41,7 @@ internal static class BackPackScreenBuilder
         MusicBuilder.AddMenuTheme();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+        GoalToastBuilder.Build();
     }
 
     private static void BuildTiles(Transform parent)

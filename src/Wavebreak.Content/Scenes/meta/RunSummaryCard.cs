@@ -49,9 +49,9 @@ internal static class RunSummaryCard
             return;
         }
 
-        var badge = UiParts.Rect("imgNewBest", cell.Transform, new Vector2(1f, 1f), new Vector2(-80f, 6f), new Vector2(190f, 46f));
-        HudParts.Panel(badge, "UI_Badge");
-        var text = UiParts.Rect("txtNewBest", badge.Transform, Centre, Vector2.Zero, new Vector2(190f, 46f));
+        var badge = UiParts.Rect("imgNewBest", cell.Transform, new Vector2(1f, 1f), new Vector2(-80f, 12f), new Vector2(190f, 46f));
+        HudParts.Panel(badge, "UI_Bar_Fill").Color = Color.FromBytes(255, 214, 102);
+        var text = UiParts.Rect("txtNewBest", badge.Transform, Centre, new Vector2(0f, 2f), new Vector2(190f, 46f));
         var ink = UiParts.Label(text, RunSummary.NewBestText, UiParts.SmallestFontSize);
         (ink.Color, ink.Outline) = (BadgeInk, false);
         badge.SetActive(false);

@@ -34,6 +34,7 @@ internal static class CharacterSceneBuilder
         MusicBuilder.AddMenuTheme();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+        GoalToastBuilder.Build();
     }
 
     /// <summary>The spotlight, the pedestal and the animated picture standing on it (y 320–1000).</summary>
