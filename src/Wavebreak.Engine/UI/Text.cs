@@ -128,7 +128,7 @@ public class Text : Graphic
             {
                 var size = FontSize * (1f + ((scale - 1f) * step / FitSteps));
                 var need = Measurer.Measure(content, size, Bold, WordWrap ? box.X : 0f);
-                if (need.X <= box.X + 0.5f && need.Y <= box.Y + 0.5f)
+                if (need.X <= box.X && need.Y <= box.Y)
                 {
                     drawn = size;
                     break;

@@ -111,7 +111,8 @@ internal static class LobbyBuilder
 
         LobbyAdsParts.WatchButton(parent, Top, new Vector2(-365f, -930f));
 
-        var longest = UiParts.Rect("txtLongestSurvived", parent, Top, new Vector2(0f, -1290f), new Vector2(900f, 64f));
+        // Clear of the next goals' card above it at any text scale.
+        var longest = UiParts.Rect("txtLongestSurvived", parent, Top, new Vector2(0f, -1300f), new Vector2(900f, 60f));
         HudParts.Number(longest, "", 44f).Color = Color.FromBytes(255, 214, 102);
         longest.AddComponent<TextLongestSurvived>();
     }
