@@ -47,7 +47,7 @@ public static class GoalRowTemplate
     {
         var row = UiParts.Rect(name, parent, Centre, position, CompactSize);
         var title = UiParts.Rect("txtTitle", row.Transform, Centre, new Vector2(0f, 45f), new Vector2(300f, 90f));
-        var text = HudParts.Number(title, "", UiParts.SmallestFontSize, TextAnchor.MiddleLeft);
+        HudParts.Number(title, "", UiParts.SmallestFontSize, TextAnchor.MiddleLeft).WordWrap = true;
         HudParts.Bar("sliderProgress", row.Transform, Left, new Vector2(155f, -18f), new Vector2(290f, 14f), BarFill);
         var progress = UiParts.Rect("txtProgress", row.Transform, Centre, new Vector2(0f, -60f), new Vector2(290f, 44f));
         HudParts.Number(progress, "", UiParts.SmallestFontSize, TextAnchor.MiddleRight);
