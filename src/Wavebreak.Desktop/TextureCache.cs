@@ -13,11 +13,19 @@ public sealed class TextureCache : IDisposable
     private readonly List<Engine.Texture> uploaded = [];
     private bool dropped;
 
+    /// <summary>While set, a page not uploaded yet whose pixels are still being made is skipped, not waited for.</summary>
+    public bool SkipsUnready { get; set; }
+
     public Texture2D Get(Engine.Texture page)
     {
         if (page.BackendVersion == page.Version && page.BackendHandle is Texture2D current)
         {
             return current;
+        }
+
+        if (SkipsUnready && !page.HasPixels)
+        {
+            return default;
         }
 
         var pixels = page.Pixels;
