@@ -26,7 +26,7 @@ public static class GameContent
         if (paint)
         {
             // The first frames show only the scene's background, so they need the places, not the pixels.
-            _ = Task.Run(ArtLibrary.Paint);
+            ArtLibrary.StartPainting();
         }
 
         ArtAnimators.FillRepresents();
