@@ -50,13 +50,16 @@ public static class CommandLine
         var replayInput = new Option<string?>("--replay-input") { HelpName = "FILE", Description = "Play a recording back headless, frame for frame, and check it ends as the recorded run did" };
         var exportDesktop = new Option<string?>("--export-desktop") { HelpName = "DIR", Description = "Write wavebreak.desktop, the icon wavebreak.png and the AppStream metainfo into DIR and exit" };
         var installDesktop = new Option<bool>("--install-desktop") { Description = "Install this build in the desktop's menu: the entry to $XDG_DATA_HOME/applications, the icon to $XDG_DATA_HOME/icons/hicolor/256x256/apps, the metainfo to $XDG_DATA_HOME/metainfo (else under ~/.local/share), and exit" };
+        var mode = new Option<string?>("--mode") { HelpName = "MODE", Description = "The run's mode: classic (default), daily (the seed of a UTC date, the same for everyone that day) or boss-trial (from level 24 to the first boss)" };
+        var difficulty = new Option<string?>("--difficulty") { HelpName = "LEVEL", Description = "For classic and daily runs: relaxed (fewer, softer enemies), classic (default) or hard (the waves start further along, the purse pays more)" };
+        var daily = new Option<string?>("--daily") { HelpName = "YYYY-MM-DD", Description = "With --mode daily: play the daily run of this UTC date instead of today's" };
 
         var root = new RootCommand(
             "Wavebreak: survive endless waves. Steer with the mouse (drag anywhere), WASD/arrows or a pad's stick; " +
             "hold Space or the right trigger to fire swords and guns; Escape or P pauses.\n\n" + ExitCode.Describe())
         {
             headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, session, policy, runSeconds, report, logLevel, listScenes, checkContent,
-            window, fullScreen, recordInput, replayInput, exportDesktop, installDesktop, adsFailFirst, adsFailBoth,
+            window, fullScreen, recordInput, replayInput, exportDesktop, installDesktop, adsFailFirst, adsFailBoth, mode, difficulty, daily,
         };
 
         root.SetAction(result =>
@@ -79,6 +82,11 @@ public static class CommandLine
             if (result.GetValue(recordInput) != null && result.GetValue(replayInput) != null)
             {
                 return UsageError("--record-input and --replay-input cannot be used together");
+            }
+
+            if (ModeChoice.Parse(result.GetValue(mode), result.GetValue(difficulty), result.GetValue(daily), out var choice) is { } modeMisuse)
+            {
+                return UsageError(modeMisuse);
             }
 
             WindowSize? size = null;
@@ -119,6 +127,7 @@ public static class CommandLine
                 ReplayInput = result.GetValue(replayInput),
                 ExportDesktop = result.GetValue(exportDesktop),
                 InstallDesktop = result.GetValue(installDesktop),
+                Choice = choice,
             });
         });
         return root;

@@ -38,6 +38,7 @@ public sealed class GameRunner(RunOptions options)
 
         var seed = replay?.Seed ?? options.Seed;
         Rand.Seed(seed);
+        ModeChoice.Apply(options.Choice, replay);
         UseSettings(headless: options.Headless || replay != null);
 
         // Every text, the lobby's title art included, is drawn with the font shipped beside the program.
@@ -72,6 +73,7 @@ public sealed class GameRunner(RunOptions options)
         var dataDir = options.DataDir ?? (fresh ? scope.MakePrivateFolder() : Application.DefaultDataPath(GameFacts.FolderName));
         Application.PersistentDataPath = Path.GetFullPath(dataDir);
         SaveFile.Forget();
+        RecordsFile.Forget();
         var path = Application.PersistentDataPath;
         if (!DataDirectory.TryPrepare(path, out var directoryError))
         {

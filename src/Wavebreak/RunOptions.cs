@@ -56,4 +56,7 @@ public sealed record RunOptions
     public bool AdsFailFirst { get; init; }
 
     public bool AdsFailBoth { get; init; }
+
+    /// <summary>The mode and difficulty named on the command line; null plays the lobby's choice.</summary>
+    public ModeChoice? Choice { get; init; }
 }

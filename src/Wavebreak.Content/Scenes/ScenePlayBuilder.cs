@@ -43,6 +43,8 @@ public static class ScenePlayBuilder
         scene.SpriteCeiling = SpriteCeiling;
         new SceneObject(nameof(SaveManager)).AddComponent<SaveManager>();
         new SceneObject(nameof(GameController)).AddComponent<GameController>();
+        new SceneObject(nameof(RunLedger)).AddComponent<RunLedger>();
+        new SceneObject(nameof(ModeRunRecorder)).AddComponent<ModeRunRecorder>();
         MusicBuilder.Add(SoundLibrary.MusicName);
 
         var cameraHolder = new SceneObject("CameraHolder");

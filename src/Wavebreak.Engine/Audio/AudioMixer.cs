@@ -10,7 +10,7 @@ namespace Wavebreak.Engine;
 /// gain, with headroom so a crowd of effects stays under full scale and under the music.
 /// Times are the host's unscaled time. Nothing is allocated per play once every clip has played once.
 /// </summary>
-public sealed class AudioMixer
+public sealed partial class AudioMixer
 {
     /// <summary>Voices playing at once, all clips together; past it the oldest one-shot is cut.</summary>
     public const int Capacity = 48;
@@ -232,78 +232,6 @@ public sealed class AudioMixer
         }
 
         return t;
-    }
-
-    private void GiveWay(ref AudioVoice v, double t)
-    {
-        v.State = AudioVoiceState.Fading;
-        v.FadeStart = t;
-        v.FadeEnd = t + GiveWaySeconds;
-    }
-
-    private static void Free(ref AudioVoice v)
-    {
-        if (v.OutputVoice >= 0)
-        {
-            v.Output?.Stop(v.OutputVoice);
-        }
-
-        v = default;
-    }
-
-    /// <summary>A free slot, else the oldest one-shot (cut), else the oldest voice.</summary>
-    private int FreeSlot()
-    {
-        var oldest = -1;
-        for (var i = 0; i < Capacity; i++)
-        {
-            ref var v = ref voices[i];
-            if (v.State == AudioVoiceState.Free)
-            {
-                return i;
-            }
-
-            if (oldest < 0 || (voices[oldest].Loop && !v.Loop) || (v.Loop == voices[oldest].Loop && v.Start < voices[oldest].Start))
-            {
-                oldest = i;
-            }
-        }
-
-        Free(ref voices[oldest]);
-        return oldest;
-    }
-
-    private bool Find(int id, out int slot)
-    {
-        slot = id < 0 ? 0 : id % Capacity;
-        return id >= 0 && voices[slot].State != AudioVoiceState.Free && voices[slot].Id == id;
-    }
-
-    private void CountVoices()
-    {
-        var n = 0;
-        for (var i = 0; i < Capacity; i++)
-        {
-            if (voices[i].State != AudioVoiceState.Free)
-            {
-                n++;
-            }
-        }
-
-        VoicesPlaying = n;
-        MaxVoices = Math.Max(MaxVoices, n);
-    }
-
-    private void RefreshVolumes()
-    {
-        for (var i = 0; i < Capacity; i++)
-        {
-            ref var v = ref voices[i];
-            if (v.State == AudioVoiceState.Playing)
-            {
-                v.Output?.SetVolume(v.OutputVoice, GainOf(in v));
-            }
-        }
     }
 
     /// <summary>−1..1 from the mixer's own sequence, so sound never shifts the game's random numbers.</summary>

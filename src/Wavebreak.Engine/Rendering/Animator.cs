@@ -8,7 +8,7 @@ namespace Wavebreak.Engine;
 /// set in a frame's Update or FixedUpdate takes effect in that same frame. Enabling it starts the default
 /// state with the parameters at their defaults, so a pooled object comes back fresh.
 /// </summary>
-public class Animator : Behaviour
+public partial class Animator : Behaviour
 {
     [NonSerialized]
     private AnimatorController? controller;
@@ -72,25 +72,6 @@ public class Animator : Behaviour
     }
 
     public bool IsInState(string stateName) => state?.Name == stateName;
-
-    public void SetBool(string parameter, bool value)
-    {
-        var index = Resolve(parameter);
-        if (index >= 0)
-        {
-            values[index] = value;
-        }
-    }
-
-    public bool GetBool(string parameter)
-    {
-        var index = Resolve(parameter);
-        return index >= 0 && values[index];
-    }
-
-    public void SetTrigger(string parameter) => SetBool(parameter, true);
-
-    public void ResetTrigger(string parameter) => SetBool(parameter, false);
 
     /// <summary>Jumps to a state now, from its start.</summary>
     public void Play(string stateName)
@@ -286,22 +267,5 @@ public class Animator : Behaviour
         Renderer.PoseScale = pose.Scale;
         Renderer.PoseRotation = pose.Rotation;
         Renderer.PoseOffset = pose.Offset;
-    }
-
-    private int Resolve(string parameter)
-    {
-        Sync();
-        if (controller == null)
-        {
-            return -1;
-        }
-
-        var index = controller.IndexOfParameter(parameter);
-        if (index < 0 && !controller.IsEmpty && (warned ??= []).Add(parameter))
-        {
-            Log.Warning($"Animator on {SceneObject.Path}: parameter \"{parameter}\" does not exist in controller {controller.Name}");
-        }
-
-        return index;
     }
 }

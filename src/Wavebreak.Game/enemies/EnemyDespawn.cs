@@ -49,6 +49,11 @@ public class EnemyDespawn : ObjDespawnByDistance
         spawner.Despawn(root);
         if (_emeyCtrl?.ObjDamagerReceiver?.ObjIsDead == true)
         {
+            if (_emeyCtrl is EnemyBossCtrl)
+            {
+                GameController.Instance?.CountBossBeaten();
+            }
+
             observer?.AfterEnemyDespawn();
             return;
         }
@@ -66,7 +71,8 @@ public class EnemyDespawn : ObjDespawnByDistance
 
         // A copy made just now has not woken yet, so its controller may not have found the sender.
         var sender = fx.SceneObject.GetComponent<FXCtrl>()?.FXDamSender ?? fx.SceneObject.GetComponentInChildren<FXDamSender>(true);
-        sender?.SetDamageSendTarget(_emeyCtrl?.EnemySO?.Damage_Attack ?? 0);
+        var damage = _emeyCtrl?.EnemySO?.Damage_Attack ?? 0;
+        sender?.SetDamageSendTarget(GameController.Instance?.Rules.ContactDamage(damage) ?? damage);
         fx.SceneObject.SetActive(true);
     }
 }

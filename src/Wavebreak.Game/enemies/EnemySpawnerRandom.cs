@@ -54,6 +54,25 @@ public class EnemySpawnerRandom : BaseBehaviour, IUpdate
         LoadOnSelf(ref _enemySpawnerCtrl);
     }
 
+    /// <summary>
+    /// A run that starts past level 1, or with its waves ahead of its level, finds the timer and the ceiling
+    /// where the level-ups before it would have left them.
+    /// </summary>
+    protected override void Start()
+    {
+        base.Start();
+        var controller = GameController.Instance;
+        if (controller == null)
+        {
+            return;
+        }
+
+        for (var level = 2 - controller.Rules.WaveHeadStart; level <= controller.Level_Current; level++)
+        {
+            UpdateDataAfterLevelGameUp(level);
+        }
+    }
+
     protected override void ResetValue()
     {
         base.ResetValue();
@@ -147,16 +166,23 @@ public class EnemySpawnerRandom : BaseBehaviour, IUpdate
             return;
         }
 
+        if (isBoss)
+        {
+            GameController.Instance?.CountBossSeen();
+        }
+
         var position = enemy.Position;
         position.Z -= 0.1f;
         enemy.Position = position;
         enemy.SceneObject.SetActive(true);
     }
 
+    /// <summary>The run's rules cap the ceiling and the interval, and may run the timer some levels ahead.</summary>
     public virtual void UpdateDataAfterLevelGameUp(int levelGame)
     {
-        _randomLimit = Math.Min(_randomLimit + _countRandomBase, _randomMax);
-        _Timer_RandomDelay = MathF.Max(_BaseTimeSpawnn - (_subtractTime * (levelGame - 1)), _Timer_RandomMin);
+        var rules = GameController.Instance?.Rules ?? RunRules.Classic;
+        _randomLimit = Math.Min(_randomLimit + _countRandomBase, Math.Min(_randomMax, rules.LiveEnemyCeiling));
+        _Timer_RandomDelay = MathF.Max(_BaseTimeSpawnn - (_subtractTime * (levelGame + rules.WaveHeadStart - 1)), rules.SpawnIntervalFloor);
         isHaveBoss = levelGame % LevelsPerBoss == 0;
     }
 

@@ -4,7 +4,7 @@ namespace Wavebreak.Game;
 
 /// <summary>
 /// The play scene's controller: counts the run's kills, turns a full quota (level × 25) into a level-up,
-/// ends the run after level 100, holds the pause flag and tells the weapon observers which weapon is in use.
+/// ends the run after its last level (100 in Classic), holds the pause flag and tells the weapon observers which weapon is in use.
 /// The pause flag is a plain flag: game time keeps running, and whatever must stand still tests it itself.
 /// Enemies report their deaths to the object named "GameController".
 /// </summary>
@@ -32,6 +32,21 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     [NonSerialized]
     private bool runEnded;
 
+    [NonSerialized]
+    private RunRules rules = RunRules.Classic;
+
+    [NonSerialized]
+    private RunChoice choice = RunChoice.Classic;
+
+    [NonSerialized]
+    private PurseBonus purseBonus = new(0);
+
+    [NonSerialized]
+    private int bossesSeen;
+
+    [NonSerialized]
+    private int bossesBeaten;
+
     public static GameController? Instance => Slot.Value;
 
     public int CountEnemyDead => _countEnemyDeadLevel;
@@ -39,6 +54,20 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     public int Level_Current => _level_Current;
 
     public Inventory? Inventory => _inventory;
+
+    /// <summary>The numbers this run plays by, fixed when the scene opens.</summary>
+    public RunRules Rules => rules;
+
+    /// <summary>The mode, difficulty and date this run was started with.</summary>
+    public RunChoice Choice => choice;
+
+    /// <summary>Bosses that came onto the field in this run.</summary>
+    public int BossesSeen => bossesSeen;
+
+    public int BossesBeaten => bossesBeaten;
+
+    /// <summary>The run passed its last level.</summary>
+    public bool RunWon => _level_Current > rules.LastLevel;
 
     /// <summary>Once the run has ended nothing clears the flag again: not the resume button, not a skill choice, not the store.</summary>
     public bool PauseGame
@@ -62,6 +91,20 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
         LoadByName(ref _sliderMissionBar, "SliderMission");
         LoadByName(ref _txtLevelCurrent, "txtLevelCurrent");
         base.LoadComponents();
+    }
+
+    /// <summary>The run takes its mode's numbers before anything in the scene reads the level or a random number.</summary>
+    protected override void Awake()
+    {
+        base.Awake();
+        choice = RunChoice.Current;
+        rules = choice.Rules;
+        purseBonus = new PurseBonus(rules.PurseBonusPercent);
+        choice.BeginRun();
+        if (rules.StartingLevel != RunRules.Classic.StartingLevel)
+        {
+            _level_Current = rules.StartingLevel;
+        }
     }
 
     protected override void OnEnable()
@@ -120,7 +163,7 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
     {
         _countEnemyDeadLevel = 0;
         _level_Current++;
-        if (_level_Current > LevelLimit)
+        if (RunWon)
         {
             ProcessEndGameWhenUserReachLimitLevel();
         }
@@ -134,7 +177,7 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
         var damReceiver = PlayerManager.Instance?.CurrentPlayer?.PlayerDamReceiver;
         if (damReceiver == null)
         {
-            Log.Error($"{nameof(GameController)}: level {LevelLimit} is passed but there is no current character to end the run");
+            Log.Error($"{nameof(GameController)}: level {rules.LastLevel} is passed but there is no current character to end the run");
             return;
         }
 
@@ -170,7 +213,14 @@ public class GameController : MySystemCtrl, IEnemyOnDeadObserver
 
     public virtual int GetCountEnemyDead() => _TolalCountEnemyDead;
 
-    public virtual int Prerequisite() => _level_Current * KillsPerLevel;
+    public virtual int Prerequisite() => rules.Quota(_level_Current);
+
+    /// <summary>What a pick-up of <paramref name="amount"/> puts in the purse in this run.</summary>
+    public virtual int PickUpAmount(ItemCode code, int amount) => purseBonus.Pay(code, amount);
+
+    public virtual void CountBossSeen() => bossesSeen++;
+
+    public virtual void CountBossBeaten() => bossesBeaten++;
 
     public virtual float PerMissionLevelCurrent() => (float)_countEnemyDeadLevel / Prerequisite();
 

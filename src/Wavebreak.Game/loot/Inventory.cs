@@ -38,9 +38,12 @@ public class Inventory : BaseBehaviour
         return null;
     }
 
-    /// <summary>False, and the pick-up stays, when the purse has no record of that currency.</summary>
-    public virtual bool AddItemDropInScene(ItemCode itemCode, ItemInventory itemInventory) =>
-        SetItemCountInventory(itemCode, itemInventory.itemCount);
+    /// <summary>False, and the pick-up stays, when the purse has no record of that currency. The run's purse bonus applies.</summary>
+    public virtual bool AddItemDropInScene(ItemCode itemCode, ItemInventory itemInventory)
+    {
+        var amount = itemInventory.itemCount;
+        return SetItemCountInventory(itemCode, GameController.Instance?.PickUpAmount(itemCode, amount) ?? amount);
+    }
 
     /// <summary>False, and nothing taken, when the purse holds less than <paramref name="count"/>.</summary>
     public virtual bool DeductItemToUpGradeWeapon(ItemCode itemCode, int count) => SetItemCountInventory(itemCode, -count);

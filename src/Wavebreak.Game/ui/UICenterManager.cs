@@ -33,7 +33,7 @@ public class UICenterManager : BaseBehaviour, IFixedUpdate
         }
 
         var shownBefore = _panelResetGame.SceneObject.ActiveSelf;
-        var isWin = (GameController.Instance?.Level_Current ?? 0) > GameController.LevelLimit;
+        var isWin = GameController.Instance?.RunWon == true;
         _panelResetGame.SceneObject.SetActive(true);
         _panelResetGame.SetTextResultGame(isWin);
         if (!shownBefore)

@@ -8,7 +8,7 @@ namespace Wavebreak.Game;
 /// </summary>
 public class UIGeneralManagerCtrl : BaseBehaviour
 {
-    private const int LevelsPerBoss = 25;
+    public const int LevelsPerBoss = 25;
 
     private static readonly InstanceSlot<UIGeneralManagerCtrl> Slot = new();
 

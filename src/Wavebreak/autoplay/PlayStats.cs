@@ -20,6 +20,11 @@ public sealed class PlayStats
     private int kills;
     private bool died;
     private int peakLiveEnemies;
+    private RunChoice choice = RunChoice.Classic;
+    private int bossesSeen;
+    private int bossesBeaten;
+    private float lastHp;
+    private float? firstHitSeconds;
     private GameController? current;
     private readonly List<JsonObject> finished = [];
 
@@ -62,6 +67,8 @@ public sealed class PlayStats
             Array.Clear(hudLabels);
             hasBaseline = false;
             peakLiveEnemies = 0;
+            lastHp = 0f;
+            firstHitSeconds = null;
             Array.Clear(gained);
         }
 
@@ -78,7 +85,12 @@ public sealed class PlayStats
         peakLiveEnemies = Math.Max(peakLiveEnemies, EnemySpawner.Instance?.SpawnedCount ?? 0);
         level = game.Level_Current;
         kills = game.GetCountEnemyDead();
-        died = PlayerManager.Instance?.CurrentPlayer?.PlayerDamReceiver?.ObjIsDead == true;
+        var receiver = PlayerManager.Instance?.CurrentPlayer?.PlayerDamReceiver;
+        died = receiver?.ObjIsDead == true;
+        SampleFirstHit(receiver);
+        choice = game.Choice;
+        bossesSeen = game.BossesSeen;
+        bossesBeaten = game.BossesBeaten;
         if (hasBaseline)
         {
             for (var i = 0; i < Currencies.Length; i++)
@@ -88,6 +100,22 @@ public sealed class PlayStats
         }
 
         SampleCounters(game);
+    }
+
+    /// <summary>The first fall of the character's health once it stands at its full start.</summary>
+    private void SampleFirstHit(PlayerDamReceiver? receiver)
+    {
+        if (receiver == null || firstHitSeconds != null)
+        {
+            return;
+        }
+
+        if (receiver.CurrentHp < lastHp)
+        {
+            firstHitSeconds = MathF.Round(Time.TimeSinceLevelLoad, 2);
+        }
+
+        lastHp = receiver.CurrentHp;
     }
 
     private void SampleCounters(GameController game)
@@ -141,6 +169,11 @@ public sealed class PlayStats
         ["kills"] = kills,
         ["died"] = died,
         ["peakLiveEnemies"] = peakLiveEnemies,
+        ["mode"] = RunChoice.Name(choice.Mode),
+        ["difficulty"] = RunChoice.Name(choice.EffectiveDifficulty),
+        ["bossesSeen"] = bossesSeen,
+        ["bossesBeaten"] = bossesBeaten,
+        ["firstHitSeconds"] = firstHitSeconds,
         ["goldGained"] = gained[0],
         ["diamondsGained"] = gained[1],
         ["greenGained"] = gained[2],

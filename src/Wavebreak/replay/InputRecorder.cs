@@ -30,8 +30,13 @@ public sealed class InputRecorder
             ["autoplay"] = options.Autoplay,
             ["runs"] = options.Runs,
             ["quitAfter"] = options.QuitAfter,
+            ["mode"] = Game.RunChoice.Name(Game.RunChoice.Current.Mode),
+            ["difficulty"] = Game.RunChoice.Name(Game.RunChoice.Current.Difficulty),
+            ["daily"] = Game.DailySeed.Text(Game.RunChoice.Current.Date),
             // The profile the run started from: upgrades and the character change how it plays.
             ["save"] = StartingProfile(),
+            // The records too: they open the boss trial and name the mode PLAY starts.
+            ["records"] = StartingRecords(),
         };
         host.InputObserver += Record;
     }
@@ -50,7 +55,26 @@ public sealed class InputRecorder
             File.WriteAllBytes(target, save);
         }
 
+        if (replay.StartingRecords is { } records)
+        {
+            File.WriteAllBytes(Path.Combine(dataDir, Game.RecordsFile.FileName), records);
+        }
+
         return true;
+    }
+
+    private static string RecordsPath => Path.Combine(Application.PersistentDataPath, Game.RecordsFile.FileName);
+
+    /// <summary>The records file as the run starts, in base64; none when there is none or it cannot be read.</summary>
+    private static string? StartingRecords()
+    {
+        var status = CheckedFile.TryReadAllBytes(RecordsPath, Game.RecordsFile.MaxFileBytes, out var bytes, out var why);
+        if (status == FileReadStatus.Refused)
+        {
+            Log.Warning($"The recording starts without the records: {RecordsPath} cannot be read: {why}");
+        }
+
+        return status == FileReadStatus.Read ? Convert.ToBase64String(bytes) : null;
     }
 
     public static JsonObject EndState(EngineHost host, PlayStats play, string sceneName)

@@ -53,6 +53,25 @@ public sealed class InputRecording
     /// <summary>The profile the run started from, decoded and checked at load; null when it started without one.</summary>
     public byte[]? StartingProfile { get; private set; }
 
+    /// <summary>The records file the run started from, checked as the profile is.</summary>
+    public byte[]? StartingRecords { get; private set; }
+
+    /// <summary>The mode the run played (checked when loaded); a recording without one is a Classic run.</summary>
+    public Game.RunChoice Choice
+    {
+        get
+        {
+            if (!Game.RunChoice.TryParseMode((string?)Header["mode"], out var mode))
+            {
+                return Game.RunChoice.Classic;
+            }
+
+            Game.RunChoice.TryParseDifficulty((string?)Header["difficulty"], out var difficulty);
+            Game.DailySeed.TryParseDate((string?)Header["daily"], out var date);
+            return new Game.RunChoice(mode, difficulty, date);
+        }
+    }
+
     public void Add(RecordedFrame frame)
     {
         RecordingFormat.WriteFrame(recordedWriter, frame);
@@ -104,8 +123,9 @@ public sealed class InputRecording
                 recording.End = ReadJson(r, MaxEndBytes, "the end state");
             }
 
-            error = RecordingFields.CheckHeader(recording.Header, knownScene, out var profile) ?? RecordingFields.CheckEnd(recording.End) ?? "";
+            error = RecordingFields.CheckHeader(recording.Header, knownScene, out var profile, out var records) ?? RecordingFields.CheckEnd(recording.End) ?? "";
             recording.StartingProfile = profile;
+            recording.StartingRecords = records;
             recording.source = Path.GetFullPath(path);
             return error.Length == 0;
         }

@@ -16,9 +16,10 @@ internal static class RecordingFields
     private static readonly string[] Counts = ["frames", "level", "kills", "goldGained", "diamondsGained", "greenGained"];
 
     /// <summary>Null when the header is sound; <paramref name="profile"/> is the decoded starting profile, if any.</summary>
-    public static string? CheckHeader(JsonObject header, Func<string?, bool> knownScene, out byte[]? profile)
+    public static string? CheckHeader(JsonObject header, Func<string?, bool> knownScene, out byte[]? profile, out byte[]? records)
     {
         profile = null;
+        records = null;
         if (header["game"] is { } game && !(Text(game) is "Wavebreak"))
         {
             return $"\"game\" is {Shown(game)}, not \"Wavebreak\"";
@@ -30,7 +31,9 @@ internal static class RecordingFields
             ?? TypeOf(header, "scene", JsonValueKind.String, "a scene's name")
             ?? Switches.Select(s => TypeOf(header, s, JsonValueKind.True, "true or false")).FirstOrDefault(e => e != null)
             ?? FiniteNumber(header, "quitAfter")
-            ?? TypeOf(header, "save", JsonValueKind.String, "a base64 profile");
+            ?? TypeOf(header, "save", JsonValueKind.String, "a base64 profile")
+            ?? TypeOf(header, "records", JsonValueKind.String, "a base64 records file")
+            ?? Choice(header);
         if (wrong != null)
         {
             return wrong;
@@ -42,7 +45,38 @@ internal static class RecordingFields
             return $"\"scene\" is {Shown(header["scene"]!)}, a scene this game does not have";
         }
 
-        return Text(header["save"]) is { } save ? CheckProfile(save, out profile) : null;
+        return (Text(header["save"]) is { } save ? CheckProfile(save, out profile) : null)
+            ?? (Text(header["records"]) is { } kept ? CheckRecords(kept, out records) : null);
+    }
+
+    /// <summary>The mode, difficulty and daily date, each one this game knows when present.</summary>
+    private static string? Choice(JsonObject header)
+    {
+        string? Named(string field, Func<string, bool> known, string wanted) =>
+            TypeOf(header, field, JsonValueKind.String, wanted) ?? (Text(header[field]) is { } text && !known(text) ? $"\"{field}\" is {Shown(header[field]!)}, not {wanted}" : null);
+
+        return Named("mode", t => RunChoice.TryParseMode(t, out _), "one of " + string.Join(", ", RunChoice.ModeNames))
+            ?? Named("difficulty", t => RunChoice.TryParseDifficulty(t, out _), "one of " + string.Join(", ", RunChoice.DifficultyNames))
+            ?? Named("daily", t => t.Length == 0 || DailySeed.TryParseDate(t, out _), "a date as YYYY-MM-DD");
+    }
+
+    private static string? CheckRecords(string kept, out byte[]? records)
+    {
+        records = null;
+        var buffer = new byte[(kept.Length / 4 * 3) + 3];
+        if (kept.Length > RecordsFile.MaxFileBytes * 4 / 3 + 4 || !Convert.TryFromBase64String(kept, buffer, out var length))
+        {
+            return "\"records\" is not a base64 records file";
+        }
+
+        var bytes = buffer[..length];
+        if (RecordsFile.Parse(bytes, out var why) == null)
+        {
+            return $"\"records\" is not a records file this game reads ({why})";
+        }
+
+        records = bytes;
+        return null;
     }
 
     public static string? CheckEnd(JsonObject end) =>

@@ -104,12 +104,12 @@ public sealed class SessionRecorder : IDisposable
         }
 
         (last, record.Held) = (now, now);
-        record.LevelReached = Math.Min(run.Level_Current, GameController.LevelLimit);
+        record.LevelReached = Math.Min(run.Level_Current, run.Rules.LastLevel);
         record.Kills = run.GetCountEnemyDead();
         var dead = PlayerManager.Instance?.CurrentPlayer?.PlayerDamReceiver?.ObjIsDead == true;
         if (run.RunEnded || dead)
         {
-            record.EndCause = run.Level_Current > GameController.LevelLimit ? SessionRun.Won : SessionRun.Died;
+            record.EndCause = run.RunWon ? SessionRun.Won : SessionRun.Died;
         }
         else
         {

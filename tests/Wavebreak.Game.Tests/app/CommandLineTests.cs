@@ -54,6 +54,11 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(2, "--run-seconds", new[] { "--headless", "--autoplay", "--session", "3", "--run-seconds", "NaN" })]
     [InlineData(2, "--replay-input", new[] { "--record-input", "a", "--replay-input", "b" })]
     [InlineData(2, "--runs needs --autoplay", new[] { "--headless", "--runs", "3" })]
+    [InlineData(2, "--mode", new[] { "--headless", "--mode", "arcade" })]
+    [InlineData(2, "--difficulty", new[] { "--headless", "--difficulty", "extreme" })]
+    [InlineData(2, "--difficulty", new[] { "--headless", "--mode", "boss-trial", "--difficulty", "hard" })]
+    [InlineData(2, "--daily", new[] { "--headless", "--daily", "2027-01-02" })]
+    [InlineData(2, "--daily", new[] { "--headless", "--mode", "daily", "--daily", "2027-02-30" })]
     [InlineData(2, "Nowhere", new[] { "--headless", "--data-dir", "DIR", "--scene", "Nowhere" })]
     [InlineData(10, "DIR/none.rec", new[] { "--replay-input", "DIR/none.rec", "--data-dir", "DIR" })]
     public void ABadCommandLineGetsOneLineNamingItAndItsExitCode(int code, string named, string[] args)
@@ -64,6 +69,21 @@ public sealed class CommandLineTests : IDisposable
         var line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("wavebreak: ", line);
         Assert.Contains(named.Replace("DIR", dir), line);
+    }
+
+    [Theory]
+    [InlineData("--mode daily --daily 2028-02-29", RunMode.Daily, Difficulty.Classic, "2028-02-29")]
+    [InlineData("--mode daily --difficulty hard", RunMode.Daily, Difficulty.Hard, null)]
+    [InlineData("--difficulty relaxed", RunMode.Classic, Difficulty.Relaxed, null)]
+    [InlineData("--mode boss-trial", RunMode.BossTrial, Difficulty.Classic, null)]
+    public void ModeDifficultyAndDateAreTakenAsGiven(string args, RunMode mode, Difficulty difficulty, string? date)
+    {
+        RunOptions? options = null;
+
+        var code = Wavebreak.CommandLine.Run(args.Split(' '), o => { options = o; return 0; });
+
+        DateOnly? day = date == null ? null : DateOnly.Parse(date, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal((0, new Wavebreak.ModeChoice(mode, difficulty, day)), (code, options?.Choice));
     }
 
     [Theory]

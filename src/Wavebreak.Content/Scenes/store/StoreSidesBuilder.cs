@@ -36,14 +36,7 @@ public static class StoreSidesBuilder
             new System.Numerics.Vector2(SidePanelLayout.MaxWidth, MenuSidePanelsBuilder.PanelHeight));
         HudParts.Panel(UiParts.Stretch("imgCover", panel.Transform), "UI_Panel_Dark");
         var section = Section("Weapon", panel, 30f, CardHeight - 60f, heading);
-        HudParts.Panel(Corner("imgFrame", section, 80f, 260f, 260f), "UI_Frame");
-        HudParts.Icon(Corner("imgWeapon", section, 110f, 200f, 200f, 30f), "UI_Knife").PreserveAspect = true;
-        Line("txtName", section, 90f, 80f, 60f, 290f);
-        Line("txtLevel", section, 180f, 64f, 50f, 290f).Color = Heading;
-        HudParts.Icon(Corner("imgDamage", section, 370f, 64f, 64f), "UI_Icon_Damage");
-        Line("txtDamage", section, 366f, 72f, 52f, 90f);
-        HudParts.Icon(Corner("imgSpeed", section, 460f, 64f, 64f), "UI_Icon_Speed");
-        Line("txtSpeed", section, 456f, 72f, 48f, 90f).Color = Muted;
+        Profile(section, "imgWeapon", ("UI_Icon_Damage", "txtDamage"), ("UI_Icon_Speed", "txtSpeed"));
         return section;
     }
 }

@@ -123,6 +123,9 @@ public static class RunScreensBuilder
         var home = IconButton("btnHome", t, Centre, new Vector2(170f, -520f), new Vector2(280f, 170f), "UI_Button_Blue", "UI_Icon_Home");
         home.AddComponent<ButtonExitScene>();
 
+        // Above the title, clear of its knives: the panel's own layout stays as it is.
+        RunSummaryCard.Build(t, Centre, new Vector2(0f, 745f), currentRun: true);
+
         panel.AddComponent<FocusPanel>(p => p.FirstSelected = replay.GetComponent<Button>());
         panel.AddComponent<EndGamePanelAnimator>();
         canvas.AddComponent<UICenterManager>();

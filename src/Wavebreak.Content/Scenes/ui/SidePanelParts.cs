@@ -83,4 +83,20 @@ public static class SidePanelParts
         rect.AnchoredPosition = new Vector2(0f, -top);
         rect.SizeDelta = new Vector2(0f, height);
     }
+
+    /// <summary>
+    /// A framed picture with a name and a level beside it, and two figures with their icons under it, as the
+    /// menus' side panels compare two characters or two weapons; the labels are named for what they show.
+    /// </summary>
+    public static void Profile(Transform section, string picture, (string Icon, string Label) first, (string Icon, string Label) second)
+    {
+        HudParts.Panel(Corner("imgFrame", section, 80f, 260f, 260f), "UI_Frame");
+        HudParts.Icon(Corner(picture, section, 100f, 220f, 220f, 20f), "UI_Icon_Heart").PreserveAspect = true;
+        Line("txtName", section, 90f, 80f, 60f, 290f);
+        Line("txtLevel", section, 180f, 64f, 50f, 290f).Color = Heading;
+        HudParts.Icon(Corner("img" + first.Label[3..], section, 370f, 64f, 64f), first.Icon);
+        Line(first.Label, section, 366f, 72f, 52f, 90f);
+        HudParts.Icon(Corner("img" + second.Label[3..], section, 460f, 64f, 64f), second.Icon);
+        Line(second.Label, section, 456f, 72f, 44f, 90f).Color = Muted;
+    }
 }

@@ -28,14 +28,7 @@ public static class CharacterSidesBuilder
     private static Transform Character(SceneObject panel, string heading)
     {
         var section = Section("Character", panel, 30f, 940f, heading);
-        HudParts.Panel(Corner("imgFrame", section, 80f, 260f, 260f), "UI_Frame");
-        HudParts.Icon(Corner("imgPortrait", section, 100f, 220f, 220f, 20f), "UI_Icon_Heart").PreserveAspect = true;
-        Line("txtName", section, 90f, 80f, 64f, 290f);
-        Line("txtLevel", section, 180f, 64f, 50f, 290f).Color = Heading;
-        HudParts.Icon(Corner("imgHeart", section, 370f, 64f, 64f), "UI_Icon_Heart");
-        Line("txtHealth", section, 366f, 72f, 52f, 90f);
-        HudParts.Icon(Corner("imgStar", section, 460f, 64f, 64f), "UI_Star_On");
-        Line("txtKills", section, 456f, 72f, 44f, 90f).Color = Muted;
+        Profile(section, "imgPortrait", ("UI_Icon_Heart", "txtHealth"), ("UI_Star_On", "txtKills"));
         return section;
     }
 }

@@ -125,6 +125,7 @@ public static class LobbyBuilder
         var text = UiParts.Rect("txtPlay", label.Transform, Centre, new Vector2(50f, 0f), new Vector2(340f, 150f));
         UiParts.Label(text, "PLAY", 100f);
         play.AddComponent<BtnLoadScenePlay>();
+        ModeSelectorBuilder.Build(parent, Top, new Vector2(435f, -1450f));
 
         SquareButton("btnBackPack", parent, new Vector2(-190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Bag", "Backpack").AddComponent<BtnLoadBackPack>();
         SquareButton("btnCharacters", parent, new Vector2(190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Helmet", "Characters").AddComponent<BtnLoadCharacterScene>();
