@@ -26,24 +26,23 @@ public sealed class RegionFeed
     {
         count = rects.Count;
         this.budgetBytes = budgetBytes;
-        _ = Task.Run(() => Parallel.For(0, count, i =>
+        // Painters of their own: they wait for the uploader, and a pool thread that waits starves whatever
+        // else the game has queued on the pool. A few are enough to be done before a scene shows, and each
+        // holds its region's canvas besides the budget.
+        var next = -1;
+        for (var t = 0; t < Math.Min(count, Math.Max(2, Environment.ProcessorCount / 4)); t++)
         {
-            var (x, y, width, height) = rects[i];
-            if (Reserve(width * height * 4) is not { } buffer)
+            new Thread(() =>
             {
-                return;
-            }
-
-            try
-            {
-                paint(i, buffer);
-                Hand(new TextureRegion(x, y, width, height, buffer));
-            }
-            catch (Exception e)
-            {
-                Fail(e);
-            }
-        }));
+                for (var i = Interlocked.Increment(ref next); i < count; i = Interlocked.Increment(ref next))
+                {
+                    if (!PaintOne(rects[i], i, paint))
+                    {
+                        return;
+                    }
+                }
+            }) { IsBackground = true, Name = "Region painter" }.Start();
+        }
     }
 
     /// <summary>Whether every region has been taken.</summary>
@@ -105,6 +104,27 @@ public sealed class RegionFeed
             stopped = true;
             ready.Clear();
             Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>False once the feed failed or was stopped.</summary>
+    private bool PaintOne((int X, int Y, int Width, int Height) rect, int index, Action<int, byte[]> paint)
+    {
+        if (Reserve(rect.Width * rect.Height * 4) is not { } buffer)
+        {
+            return false;
+        }
+
+        try
+        {
+            paint(index, buffer);
+            Hand(new TextureRegion(rect.X, rect.Y, rect.Width, rect.Height, buffer));
+            return true;
+        }
+        catch (Exception e)
+        {
+            Fail(e);
+            return false;
         }
     }
 

@@ -10,9 +10,12 @@ public sealed class RegionFeedTests
     {
         var outstanding = 0;
         var most = 0;
+        var onPool = false;
         // 4x4 RGBA is 64 bytes: a budget of one region lets only one be painted and not yet released.
         var feed = new RegionFeed(Rects, (i, buffer) =>
         {
+            // A painter waiting for the uploader must not hold a pool thread the game's own tasks need.
+            onPool |= Thread.CurrentThread.IsThreadPoolThread;
             var now = Interlocked.Increment(ref outstanding);
             InterlockedMax(ref most, now);
             buffer.AsSpan(0, 64).Fill((byte)(i + 1));
@@ -32,6 +35,7 @@ public sealed class RegionFeedTests
         Assert.True(feed.IsComplete);
         Assert.Equal(Enumerable.Range(0, 8), seen.Order());
         Assert.Equal(1, most);
+        Assert.False(onPool);
     }
 
     [Fact]
