@@ -1,7 +1,7 @@
 namespace Wavebreak.Content;
 
 /// <summary>Anchor for the embedded resources and the content's types.</summary>
-public static class ContentAssembly
+internal static class ContentAssembly
 {
     public static System.Reflection.Assembly Assembly => typeof(ContentAssembly).Assembly;
 }

@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// it names must be one the content knows how to make. A record read fine by its fields can still name
 /// art that does not exist, which would show as a blank picture or a frozen actor.
 /// </summary>
-public static class RecordArtCheck
+internal static class RecordArtCheck
 {
     public static bool Passes(out string error)
     {

@@ -4,7 +4,7 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>The record catalogs: each resource folder with the record type its files are read as.</summary>
-public static class RecordCatalog
+internal static class RecordCatalog
 {
     public static IReadOnlyDictionary<string, Type> Folders { get; } = new Dictionary<string, Type>(StringComparer.Ordinal)
     {
@@ -18,6 +18,7 @@ public static class RecordCatalog
         ["MovableObj/Boss"] = typeof(EnemySO),
         ["SkillChoice"] = typeof(SkillChoiceInfoSO),
         ["Weapon_Boss_Spawner"] = typeof(WeaponBossSO),
+        [GoalTracker.Folder] = typeof(Goal),
     };
 
     public static IResourceSource CreateSource() => new EmbeddedResourceSource(ContentAssembly.Assembly);

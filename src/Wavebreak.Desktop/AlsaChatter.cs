@@ -10,7 +10,7 @@ namespace Wavebreak.Desktop;
 /// run, so the one the audio layer opens later is the same and keeps the handler. Where there is no
 /// libasound nothing is done.
 /// </summary>
-public static unsafe class AlsaChatter
+internal static unsafe class AlsaChatter
 {
     private static IntPtr library;
 

@@ -1,6 +1,6 @@
 namespace Wavebreak.Desktop;
 
-public enum BindingKind
+internal enum BindingKind
 {
     Key = 0,
     Pad = 1,

@@ -1,7 +1,7 @@
 namespace Wavebreak.Desktop;
 
 /// <summary>Facts about the desktop backend that the executable reports.</summary>
-public static class DesktopInfo
+internal static class DesktopInfo
 {
     public const string WindowTitle = "Wavebreak";
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Wavebreak.Desktop;
 
 /// <summary>Keyboard and stick directions combined into one direction of length at most 1.</summary>
-public static class DesktopInput
+internal static class DesktopInput
 {
     public const float StickDeadZone = 0.2f;
 

@@ -10,7 +10,7 @@ namespace Wavebreak.Desktop;
 /// pad is the first one plugged in, looked for every frame, so pads can come and go while the game runs.
 /// While the settings wait for a new binding, the next key or button goes there and no action is reported.
 /// </summary>
-public sealed class DesktopInputReader(IInputSource source)
+internal sealed class DesktopInputReader(IInputSource source)
 {
     public const int MaxPads = 4;
 

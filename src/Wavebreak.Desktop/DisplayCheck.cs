@@ -6,7 +6,7 @@ namespace Wavebreak.Desktop;
 /// Whether a window can open at all. Without a display raylib's window creation kills the process
 /// (SIGSEGV), so the executable asks first and ends with one clear line instead.
 /// </summary>
-public static partial class DisplayCheck
+internal static partial class DisplayCheck
 {
     public static bool IsAvailable(out string errorLine)
     {

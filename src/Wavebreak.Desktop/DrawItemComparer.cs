@@ -4,7 +4,7 @@ namespace Wavebreak.Desktop;
 /// Sorting order first, then texture so equal orders draw in one batch, then submission order so the result
 /// does not depend on the unstable sort.
 /// </summary>
-public sealed class DrawItemComparer : IComparer<DrawItem>
+internal sealed class DrawItemComparer : IComparer<DrawItem>
 {
     public static readonly DrawItemComparer Instance = new();
 

@@ -8,7 +8,7 @@ namespace Wavebreak.Desktop;
 /// The keyboard and pad focus, drawn over every canvas as a bright rounded frame just outside the focused
 /// button, on a dark rim so it reads on light and dark panels alike; it breathes slowly so the eye finds it.
 /// </summary>
-public static class FocusFrame
+internal static class FocusFrame
 {
     private static readonly RayColor Bright = new(255, 226, 74, 255);
     private static readonly RayColor Rim = new(20, 16, 10, 200);

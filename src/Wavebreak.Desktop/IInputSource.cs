@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Wavebreak.Desktop;
 
 /// <summary>The raw keys and pad of this frame; raylib in the window, a scripted one in tests.</summary>
-public interface IInputSource
+internal interface IInputSource
 {
     bool IsKeyDown(KeyboardKey key);
 

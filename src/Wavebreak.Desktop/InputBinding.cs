@@ -6,7 +6,7 @@ namespace Wavebreak.Desktop;
 /// One key or pad button, as written in the settings file: a raylib key name ("Space", "Enter", "P"),
 /// optionally "Shift+" before it, or "Pad " and a button ("Pad A", "Pad RT", "Pad Start", "Pad Up").
 /// </summary>
-public readonly record struct InputBinding(BindingKind Kind, int Code, bool Shift = false)
+internal readonly record struct InputBinding(BindingKind Kind, int Code, bool Shift = false)
 {
     private const string PadPrefix = "Pad ";
     private const string ShiftPrefix = "Shift+";

@@ -9,7 +9,7 @@ namespace Wavebreak.Desktop;
 /// also binds with Shift does not count while Shift is held (Tab moves on, Shift+Tab moves back). The
 /// left stick past half way also counts as the direction actions, so it moves the focus as the d-pad does.
 /// </summary>
-public sealed class InputMap
+internal sealed class InputMap
 {
     public const float StickAsDirection = 0.5f;
 

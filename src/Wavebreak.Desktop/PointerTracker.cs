@@ -8,7 +8,7 @@ namespace Wavebreak.Desktop;
 /// the pointer anywhere. A click pressed and released within one frame still gives Began, then Ended a frame
 /// later, so a quick tap is never lost.
 /// </summary>
-public sealed class PointerTracker
+internal sealed class PointerTracker
 {
     private bool down;
     private bool endPending;

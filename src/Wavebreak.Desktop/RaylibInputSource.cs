@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Wavebreak.Desktop;
 
-public sealed class RaylibInputSource : IInputSource
+internal sealed class RaylibInputSource : IInputSource
 {
     public bool IsKeyDown(KeyboardKey key) => Raylib.IsKeyDown(key);
 

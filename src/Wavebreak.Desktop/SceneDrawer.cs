@@ -15,7 +15,7 @@ namespace Wavebreak.Desktop;
 /// each in hierarchy order, clipped by their rectangle masks — and the focus frame over them all. Walks the live lists and the transforms by
 /// index, so a frame allocates nothing.
 /// </summary>
-public sealed class SceneDrawer : IFrameDrawer
+internal sealed class SceneDrawer : IFrameDrawer
 {
     public RayColor Background(EngineHost host) => ToRay(Camera.Main?.BackgroundColor ?? EngineColor.Black);
 

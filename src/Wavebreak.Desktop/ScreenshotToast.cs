@@ -8,7 +8,7 @@ namespace Wavebreak.Desktop;
 /// area, for <see cref="ShowSeconds"/>, fading out at the end. It is drawn over the finished window, never
 /// into a screenshot, so a picture never shows the note about an earlier one.
 /// </summary>
-public sealed class ScreenshotToast
+internal sealed class ScreenshotToast
 {
     public const double ShowSeconds = 2.0;
     private const double FadeSeconds = 0.3;

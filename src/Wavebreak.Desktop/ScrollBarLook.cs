@@ -9,7 +9,7 @@ namespace Wavebreak.Desktop;
 /// rounded track and a warm thumb as long as the share of the content in view, on a dark rim like the kit's
 /// outlines so it reads on light and dark panels.
 /// </summary>
-public static class ScrollBarLook
+internal static class ScrollBarLook
 {
     /// <summary>Thickness and inset from the viewport's edge, in canvas units (the 1080×1920 reference).</summary>
     public const float Thickness = 14f;

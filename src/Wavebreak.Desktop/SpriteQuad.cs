@@ -9,7 +9,7 @@ namespace Wavebreak.Desktop;
 /// Where a sprite lands in window pixels. Mirroring flips the source rectangle and the pivot with it, so a
 /// mirrored sprite turns about the same point; raylib turns clockwise, the world counter-clockwise.
 /// </summary>
-public static class SpriteQuad
+internal static class SpriteQuad
 {
     /// <param name="anchor">The sprite's pivot in window pixels.</param>
     /// <param name="pixelsPerWorldUnit">Window pixels per world unit (1 for UI, whose sizes are pixels already).</param>

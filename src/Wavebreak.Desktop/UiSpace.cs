@@ -9,7 +9,7 @@ namespace Wavebreak.Desktop;
 /// bottom), a world-space canvas's world units through the painter's camera. A window canvas is an overlay
 /// whose pixels are the window's: <paramref name="TargetHeight"/> is then the window's height.
 /// </summary>
-public readonly record struct UiSpace(FramePainter Painter, bool Overlay, float UnitsToPixels, float TargetHeight = 0f)
+internal readonly record struct UiSpace(FramePainter Painter, bool Overlay, float UnitsToPixels, float TargetHeight = 0f)
 {
     public Rectangle ToArea(Rect rect)
     {

@@ -13,7 +13,7 @@ namespace Wavebreak.Desktop;
 /// what the window does. A scene that is not ready yet (its pictures and labels still coming, see
 /// <see cref="EngineHost.SceneReady"/>) shows only its background colour, then fades in.
 /// </summary>
-public sealed class WindowComposer
+internal sealed class WindowComposer
 {
     public const double FadeInSeconds = 0.2;
 

@@ -7,7 +7,7 @@ namespace Wavebreak.Desktop;
 /// about 85 % of the monitor's usable height (raylib does not report panels, so a margin stands for them),
 /// never wider or taller than the monitor, centred on it.
 /// </summary>
-public static class WindowPlacer
+internal static class WindowPlacer
 {
     public const float HeightShare = 0.85f;
 

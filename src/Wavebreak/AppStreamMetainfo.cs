@@ -6,7 +6,7 @@ namespace Wavebreak;
 /// The AppStream metainfo that software centres read to list the game: what it is, its menu entry, its
 /// screenshots (taken from the game, kept in the repository's <c>docs/screenshots/</c>) and its release.
 /// </summary>
-public static class AppStreamMetainfo
+internal static class AppStreamMetainfo
 {
     public const string Id = "io.github.wavebreak.wavebreak";
     public const string FileName = Id + ".metainfo.xml";

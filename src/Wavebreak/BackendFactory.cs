@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 namespace Wavebreak;
 
 /// <summary>Headless for <c>--headless</c>; otherwise the desktop window, if this machine can show one.</summary>
-public static class BackendFactory
+internal static class BackendFactory
 {
     public static bool TryCreate(RunOptions options, [NotNullWhen(true)] out IBackend? backend, out string error)
     {

@@ -9,7 +9,7 @@ namespace Wavebreak;
 /// The options of the executable; one <c>--help</c> lists them all, with the exit codes. A bad command line
 /// gets one line on stderr naming the bad option or value, and exit code 2.
 /// </summary>
-public static class CommandLine
+internal static class CommandLine
 {
     public const string ProgramName = "wavebreak";
 
@@ -53,13 +53,14 @@ public static class CommandLine
         var mode = new Option<string?>("--mode") { HelpName = "MODE", Description = "The run's mode: classic (default), daily (the seed of a UTC date, the same for everyone that day) or boss-trial (from level 24 to the first boss)" };
         var difficulty = new Option<string?>("--difficulty") { HelpName = "LEVEL", Description = "For classic and daily runs: relaxed (fewer, softer enemies), classic (default) or hard (the waves start further along, the purse pays more)" };
         var daily = new Option<string?>("--daily") { HelpName = "YYYY-MM-DD", Description = "With --mode daily: play the daily run of this UTC date instead of today's" };
+        var noGoals = new Option<bool>("--no-goals") { Description = "With --autoplay: goals complete nothing and pay nothing, to measure the game without their rewards" };
 
         var root = new RootCommand(
             "Wavebreak: survive endless waves. Steer with the mouse (drag anywhere), WASD/arrows or a pad's stick; " +
             "hold Space or the right trigger to fire swords and guns; Escape or P pauses.\n\n" + ExitCode.Describe())
         {
             headless, dataDir, scene, seed, quitAfter, stats, screenshot, mixWav, autoplay, runs, session, policy, runSeconds, report, logLevel, listScenes, checkContent,
-            window, fullScreen, recordInput, replayInput, exportDesktop, installDesktop, adsFailFirst, adsFailBoth, mode, difficulty, daily,
+            window, fullScreen, recordInput, replayInput, exportDesktop, installDesktop, adsFailFirst, adsFailBoth, mode, difficulty, daily, noGoals,
         };
 
         root.SetAction(result =>
@@ -77,6 +78,11 @@ public static class CommandLine
             if (SessionMisuse(result.GetValue(session), result.GetValue(autoplay), result.GetValue(runs), result.GetValue(scene), result.GetValue(runSeconds) != null || result.GetValue(report) != null) is { } misuse)
             {
                 return UsageError(misuse);
+            }
+
+            if (result.GetValue(noGoals) && !result.GetValue(autoplay))
+            {
+                return UsageError("--no-goals needs --autoplay: it is for measuring with the bot");
             }
 
             if (result.GetValue(recordInput) != null && result.GetValue(replayInput) != null)
@@ -123,6 +129,7 @@ public static class CommandLine
                 FullScreen = result.GetValue(fullScreen),
                 AdsFailFirst = result.GetValue(adsFailFirst),
                 AdsFailBoth = result.GetValue(adsFailBoth),
+                NoGoals = result.GetValue(noGoals),
                 RecordInput = result.GetValue(recordInput),
                 ReplayInput = result.GetValue(replayInput),
                 ExportDesktop = result.GetValue(exportDesktop),

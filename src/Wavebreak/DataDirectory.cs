@@ -6,7 +6,7 @@ namespace Wavebreak;
 /// Makes sure the data directory can hold the save file and the log before any scene opens, so a
 /// directory that is a file, read-only or on a full disk is one clear line at start, not a crash later.
 /// </summary>
-public static class DataDirectory
+internal static class DataDirectory
 {
     private const string ProbeName = ".wavebreak-write-test";
 

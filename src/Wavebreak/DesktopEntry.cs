@@ -8,7 +8,7 @@ namespace Wavebreak;
 /// dollars and backslashes escaped; a literal <c>%</c> is doubled so it is not taken for a field code; and
 /// every value then gets the string escapes (<c>\\</c>, <c>\n</c>, <c>\t</c>, <c>\r</c>).
 /// </summary>
-public static class DesktopEntry
+internal static class DesktopEntry
 {
     public const string EntryName = "wavebreak.desktop";
     public const string IconName = "wavebreak.png";

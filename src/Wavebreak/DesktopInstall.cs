@@ -8,7 +8,7 @@ namespace Wavebreak;
 /// AppStream metainfo, either all into one folder the player names or where the desktop looks for them.
 /// Each file is written beside its place and renamed into it, so a menu never sees half an entry.
 /// </summary>
-public static class DesktopInstall
+internal static class DesktopInstall
 {
     /// <summary><c>--export-desktop DIR</c>: the three files in DIR, the entry naming the icon by its path.</summary>
     public static int Export(string directory)

@@ -1,7 +1,7 @@
 namespace Wavebreak;
 
 /// <summary>What the process exit code tells a script or a launcher; <c>--help</c> and the README list them.</summary>
-public static class ExitCode
+internal static class ExitCode
 {
     public const int Ok = 0;
 

@@ -10,7 +10,7 @@ namespace Wavebreak;
 /// <c>--quit-after</c> game seconds have passed, and <see cref="RunResults"/> writes what was asked and
 /// decides the exit code. Whatever stops a run before it plays is one <see cref="Refusal"/>.
 /// </summary>
-public sealed class GameRunner(RunOptions options)
+internal sealed class GameRunner(RunOptions options)
 {
     private const int WindowIconSize = DesktopEntry.IconSize / 4;
 
@@ -74,6 +74,7 @@ public sealed class GameRunner(RunOptions options)
         Application.PersistentDataPath = Path.GetFullPath(dataDir);
         SaveFile.Forget();
         RecordsFile.Forget();
+        GoalTracker.Off = options.NoGoals;
         var path = Application.PersistentDataPath;
         if (!DataDirectory.TryPrepare(path, out var directoryError))
         {

@@ -6,7 +6,7 @@ namespace Wavebreak;
 /// <c>--mode</c>, <c>--difficulty</c> and <c>--daily</c> as the command line gave them. A daily run without a
 /// date plays today's (UTC), read when the run starts.
 /// </summary>
-public sealed record ModeChoice(RunMode Mode, Difficulty Difficulty, DateOnly? Date)
+internal sealed record ModeChoice(RunMode Mode, Difficulty Difficulty, DateOnly? Date)
 {
     /// <summary>The error line, or null with the choice (null too when none of the three was given).</summary>
     public static string? Parse(string? mode, string? difficulty, string? date, out ModeChoice? choice)

@@ -1,7 +1,7 @@
 namespace Wavebreak;
 
 /// <summary>Writes one of the run's output files (stats, report), making its folder first.</summary>
-public static class OutputFile
+internal static class OutputFile
 {
     /// <summary>False with the refusal's line naming the file (as <paramref name="what"/> it is) and the reason when it cannot be written.</summary>
     public static bool TryWrite(string path, string text, string what, out string error)

@@ -10,7 +10,7 @@ namespace Wavebreak;
 /// dies however it dies frees it: there is never a stale lock to clear by hand. The file keeps the holder's
 /// pid, for the refusal's line; the file itself stays, since deleting a lock file races a starting game.
 /// </summary>
-public sealed class ProfileLock : IDisposable
+internal sealed class ProfileLock : IDisposable
 {
     public const string FileName = "wavebreak.lock";
 

@@ -8,7 +8,7 @@ namespace Wavebreak;
 /// What the save file says once the program has shut down and every scene has written it: the record name of
 /// the character in use (null when there is no readable file).
 /// </summary>
-public static class ProfileStats
+internal static class ProfileStats
 {
     public static void Write(JsonObject json)
     {

@@ -1,6 +1,6 @@
 namespace Wavebreak;
 
-public static class Program
+internal static class Program
 {
     public static int Main(string[] args) => CommandLine.Run(args, options => new GameRunner(options).Run());
 }

@@ -6,7 +6,7 @@ namespace Wavebreak;
 /// Everything the program refuses ends in one line on stderr, "wavebreak: WHAT: WHY", where WHAT names the
 /// file or option and WHY says what is wrong and what to do, and in the exit code that goes with it.
 /// </summary>
-public readonly record struct Refusal(int Code, string What, string Why)
+internal readonly record struct Refusal(int Code, string What, string Why)
 {
     public string Line => Format(What ?? "", Why ?? "");
 

@@ -8,7 +8,7 @@ namespace Wavebreak;
 /// The log file of the data directory: each run starts with a header line (version, start in UTC), and only
 /// the last few runs are kept, so the file never grows without end.
 /// </summary>
-public static class RunLog
+internal static class RunLog
 {
     public const string FileName = "wavebreak.log";
     public const string HeaderMark = "=== Wavebreak ";

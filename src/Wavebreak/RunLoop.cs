@@ -25,6 +25,7 @@ internal sealed class RunLoop(RunOptions options, EngineHost host, InputRecordin
         using var ads = new AdStats();
         stats.Providers.Add(ads.Write);
         stats.Providers.Add(ProfileStats.Write);
+        stats.Providers.Add(ProgressStats.Write);
         var recorder = options.RecordInput != null ? new InputRecorder(host, options, seed) : null;
         using var session = options.Autoplay && replay == null ? BotSetup.Attach(host, options, seed, stats) : null;
         OnHostReady?.Invoke(host);

@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak;
 
 /// <summary>What the command line asked for.</summary>
-public sealed record RunOptions
+internal sealed record RunOptions
 {
     public bool Headless { get; init; }
 
@@ -59,4 +59,6 @@ public sealed record RunOptions
 
     /// <summary>The mode and difficulty named on the command line; null plays the lobby's choice.</summary>
     public ModeChoice? Choice { get; init; }
+    /// <summary>Goals complete nothing and pay nothing: the bench and the bot measure the game without them.</summary>
+    public bool NoGoals { get; init; }
 }

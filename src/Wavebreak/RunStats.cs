@@ -9,7 +9,7 @@ namespace Wavebreak;
 /// Measures the run as it goes (wall time and allocation per frame) and writes the JSON summary at exit.
 /// Game subsystems add their own fields through <see cref="Providers"/>.
 /// </summary>
-public sealed class RunStats
+internal sealed class RunStats
 {
     private readonly List<float> frameMillis = new(1 << 16);
     private readonly Stopwatch frameWatch = new();

@@ -6,7 +6,7 @@ namespace Wavebreak;
 /// Ctrl+C, SIGTERM and a closed terminal (SIGHUP) ask the main loop to quit the clean way, saving, instead
 /// of killing the process.
 /// </summary>
-public sealed class ShutdownSignal : IDisposable
+internal sealed class ShutdownSignal : IDisposable
 {
     private static readonly PosixSignal[] Handled = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Wavebreak;
 
 /// <summary>A first window size from the command line, written as WIDTHxHEIGHT in pixels ("1280x720").</summary>
-public readonly record struct WindowSize(int Width, int Height)
+internal readonly record struct WindowSize(int Width, int Height)
 {
     // Below a quarter of the game area's size nothing is legible; far above any monitor is a typo.
     public const int Min = 135;

@@ -1,7 +1,7 @@
 namespace Wavebreak.Content;
 
 /// <summary>Every frame animation the art draws, known without drawing anything.</summary>
-public static class ArtAnimations
+internal static class ArtAnimations
 {
     private static readonly Lazy<IReadOnlyList<ArtAnimation>> List = new(() => ArtCatalog.Build().Animations);
 

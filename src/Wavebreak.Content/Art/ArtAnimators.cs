@@ -6,7 +6,7 @@ namespace Wavebreak.Content;
 /// Animator controllers made from the art's own frame animations, so states always name frames that were
 /// drawn, at the art's rates.
 /// </summary>
-public static class ArtAnimators
+internal static class ArtAnimators
 {
     public const string MoveParameter = "Move";
     public const string DeadParameter = "Dead";

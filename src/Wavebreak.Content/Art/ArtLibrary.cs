@@ -11,7 +11,7 @@ namespace Wavebreak.Content;
 /// with straight alpha as the engine's textures expect. Its upload takes it piece by piece instead
 /// (<see cref="StartPainting"/>), so the whole page is never in memory.
 /// </summary>
-public static class ArtLibrary
+internal static class ArtLibrary
 {
     public const string AtlasName = "Atlas";
 

@@ -6,7 +6,7 @@ namespace Wavebreak.Content;
 /// Synthesizes every sound of the game at start-up, in parallel, and registers the clips in
 /// <see cref="AudioClips"/>.
 /// </summary>
-public static class SoundLibrary
+internal static class SoundLibrary
 {
     public const string MusicName = "Music_BG";
 

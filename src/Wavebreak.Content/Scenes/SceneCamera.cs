@@ -4,7 +4,7 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>Every scene's camera: the game's view height, and the scene's own background where it has one.</summary>
-public static class SceneCamera
+internal static class SceneCamera
 {
     public static Camera Add(SceneObject obj, Color? background = null) =>
         obj.AddComponent<Camera>(c =>

@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// registered before the character manager is created, and the manager still chooses no character until
 /// the controller has read the profile.
 /// </summary>
-public static class ScenePlayBuilder
+internal static class ScenePlayBuilder
 {
     public const string SceneName = "ScenePlay";
 
@@ -45,6 +45,7 @@ public static class ScenePlayBuilder
         new SceneObject(nameof(GameController)).AddComponent<GameController>();
         new SceneObject(nameof(RunLedger)).AddComponent<RunLedger>();
         new SceneObject(nameof(ModeRunRecorder)).AddComponent<ModeRunRecorder>();
+        new SceneObject(nameof(LastRunNote)).AddComponent<LastRunNote>();
         MusicBuilder.Add(SoundLibrary.MusicName);
 
         var cameraHolder = new SceneObject("CameraHolder");
@@ -93,6 +94,7 @@ public static class ScenePlayBuilder
         StoreScreenBuilder.Build();
         SaveFailureNoticeBuilder.Build();
         GuideBuilder.Build();
+        GoalToastBuilder.Build();
     }
 
     private static void BuildSpawnPoints()

@@ -1,6 +1,6 @@
 namespace Wavebreak.Engine;
 
-public enum AudioVoiceState
+internal enum AudioVoiceState
 {
     Free,
     Playing,

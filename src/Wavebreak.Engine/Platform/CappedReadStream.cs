@@ -4,7 +4,7 @@ namespace Wavebreak.Engine;
 /// Reads through to another stream and fails once more than a cap has come through, so a file that grows
 /// while it is read, or a compressed stream that unpacks without end, costs no more than the cap.
 /// </summary>
-public sealed class CappedReadStream(Stream inner, long maxBytes, string why) : Stream
+internal sealed class CappedReadStream(Stream inner, long maxBytes, string why) : Stream
 {
     private long taken;
 

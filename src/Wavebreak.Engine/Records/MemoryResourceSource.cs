@@ -1,7 +1,7 @@
 namespace Wavebreak.Engine;
 
 /// <summary>Record files held as strings, for tests and tools.</summary>
-public sealed class MemoryResourceSource : IResourceSource
+internal sealed class MemoryResourceSource : IResourceSource
 {
     private readonly SortedDictionary<string, string> files = new(StringComparer.Ordinal);
 

@@ -9,7 +9,7 @@ namespace Wavebreak.Engine;
 /// the setting takes <see cref="Fallback"/> while the rest of the file is read as it stands.
 /// </summary>
 [AttributeUsage(AttributeTargets.Property)]
-public sealed class SettingFallbackAttribute(string name, object fallback) : JsonConverterAttribute
+internal sealed class SettingFallbackAttribute(string name, object fallback) : JsonConverterAttribute
 {
     public string Name { get; } = name;
 

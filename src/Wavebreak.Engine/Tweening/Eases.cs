@@ -1,7 +1,7 @@
 namespace Wavebreak.Engine;
 
 /// <summary>The ease curves: progress 0..1 in, eased progress out (0 at 0, 1 at 1; elastic overshoots).</summary>
-public static class Eases
+internal static class Eases
 {
     public const Ease Default = Ease.OutQuad;
 

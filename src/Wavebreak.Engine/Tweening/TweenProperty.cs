@@ -1,7 +1,7 @@
 namespace Wavebreak.Engine;
 
 /// <summary>What a tween drives on its target.</summary>
-public enum TweenProperty
+internal enum TweenProperty
 {
     LocalScale = 0,
     LocalPosition = 1,

@@ -6,7 +6,7 @@ namespace Wavebreak.Engine;
 /// A stand-in where no font is loaded (headless): every character is 0.55 of the font size wide (0.6 bold)
 /// and a line is 1.2 of it tall. Good enough for layout decisions, not for pixels.
 /// </summary>
-public sealed class CrudeTextMeasurer : ITextMeasurer
+internal sealed class CrudeTextMeasurer : ITextMeasurer
 {
     public const float CharWidth = 0.55f;
     public const float BoldCharWidth = 0.6f;

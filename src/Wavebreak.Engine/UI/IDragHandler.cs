@@ -5,7 +5,7 @@ namespace Wavebreak.Engine;
 /// <see cref="EventSystem.DragThreshold"/> pixels from the press, or at the first move when this control also
 /// took the press itself; a drag cancels the click of the press.
 /// </summary>
-public interface IDragHandler
+internal interface IDragHandler
 {
     void OnBeginDrag(PointerEventData eventData);
 

@@ -1,6 +1,6 @@
 namespace Wavebreak.Engine;
 
-public interface IPointerClickHandler
+internal interface IPointerClickHandler
 {
     /// <summary>Released over the same control it was pressed on, with no drag in between.</summary>
     void OnPointerClick(PointerEventData eventData);

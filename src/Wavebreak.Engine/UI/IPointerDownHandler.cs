@@ -1,6 +1,6 @@
 namespace Wavebreak.Engine;
 
-public interface IPointerDownHandler
+internal interface IPointerDownHandler
 {
     /// <summary>The pointer went down over this control (or one of its raycast targets).</summary>
     void OnPointerDown(PointerEventData eventData);

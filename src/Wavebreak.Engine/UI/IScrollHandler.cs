@@ -1,6 +1,6 @@
 namespace Wavebreak.Engine;
 
-public interface IScrollHandler
+internal interface IScrollHandler
 {
     /// <summary>The wheel turned while the pointer was over this control.</summary>
     void OnScroll(PointerEventData eventData);

@@ -8,7 +8,7 @@ namespace Wavebreak.Engine;
 /// <see cref="Canvas.CanvasToScreenPoint"/> takes them to pixels. <see cref="Scale"/> is the graphic's
 /// scale into that space: a font size times it is a size in that space (a negative x mirrors).
 /// </summary>
-public readonly record struct UIDrawItem(Canvas Canvas, Graphic Graphic, Rect Rect, Vector2 Scale, bool Clipped, Rect Clip)
+internal readonly record struct UIDrawItem(Canvas Canvas, Graphic Graphic, Rect Rect, Vector2 Scale, bool Clipped, Rect Clip)
 {
     /// <summary>The screen pixel falls on the graphic's rectangle, inside its clip.</summary>
     public bool Contains(Vector2 screenPoint)

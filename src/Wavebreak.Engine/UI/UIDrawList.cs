@@ -7,7 +7,7 @@ namespace Wavebreak.Engine;
 /// hierarchy depth-first (a parent before its children, children in order), with the clip of the masks above
 /// each. A canvas nested in another is listed on its own, at its own order. Rebuilding reuses the list.
 /// </summary>
-public sealed class UIDrawList
+internal sealed class UIDrawList
 {
     private readonly List<UIDrawItem> items = [];
     private readonly List<Graphic> graphics = [];

@@ -1,7 +1,7 @@
 namespace Wavebreak.Game;
 
 /// <summary>Anchor for reflection over the game's types.</summary>
-public static class GameAssembly
+internal static class GameAssembly
 {
     public static System.Reflection.Assembly Assembly => typeof(GameAssembly).Assembly;
 }

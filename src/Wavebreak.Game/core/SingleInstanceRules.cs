@@ -6,7 +6,7 @@ namespace Wavebreak.Game;
 /// What a second instance of a registered class writes to the log, and at which level. Every registered
 /// class takes its line from here, so the texts live in one place.
 /// </summary>
-public static class SingleInstanceRules
+internal static class SingleInstanceRules
 {
     private static readonly Dictionary<string, (LogLevel Level, string Message)> Rules = new(StringComparer.Ordinal)
     {

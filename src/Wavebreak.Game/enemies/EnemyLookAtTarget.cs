@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Game;
 
 /// <summary>Turns an enemy toward the player; the shipped templates do not carry it, as nothing gives it a target.</summary>
-public class EnemyLookAtTarget : ObjLookAtTarget
+internal class EnemyLookAtTarget : ObjLookAtTarget
 {
     protected override void ResetValue()
     {

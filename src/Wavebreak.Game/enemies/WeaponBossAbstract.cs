@@ -1,7 +1,7 @@
 namespace Wavebreak.Game;
 
 /// <summary>Shared base of the parts of a boss projectile that sit on a direct child of its root.</summary>
-public abstract class WeaponBossAbstract : BaseBehaviour
+internal abstract class WeaponBossAbstract : BaseBehaviour
 {
     public WeaponBossCtrl? _weaponBossCtrl;
 

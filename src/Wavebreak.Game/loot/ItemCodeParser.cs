@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Game;
 
 /// <summary>Currency codes from the names of pick-ups and templates.</summary>
-public static class ItemCodeParser
+internal static class ItemCodeParser
 {
     // Kept once: every pick-up looted reads its code from its name.
     private static readonly ItemCode[] Values = Enum.GetValues<ItemCode>();

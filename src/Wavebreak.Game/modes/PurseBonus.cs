@@ -4,7 +4,7 @@ namespace Wavebreak.Game;
 /// A run's purse bonus (or cut), paid exactly over the run: most pick-ups are one to three pieces, so the
 /// hundredths each one earns are carried per currency until they make a whole piece.
 /// </summary>
-public sealed class PurseBonus(int percent)
+internal sealed class PurseBonus(int percent)
 {
     // By currency code (NoItem, gold, diamonds, green): no allocation on a pick-up.
     private readonly int[] carried = new int[4];

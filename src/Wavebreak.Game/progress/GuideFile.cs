@@ -49,18 +49,9 @@ public sealed class GuideFile(string path)
 
     public bool Save(IEnumerable<string> shown)
     {
-        var files = Application.Files;
-        var temporary = Path + ".tmp";
         try
         {
-            files.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-            using (var stream = files.Create(temporary))
-            {
-                JsonSerializer.Serialize(stream, new Stored([.. shown.Order(StringComparer.Ordinal)]));
-                files.FlushToDisk(stream);
-            }
-
-            files.Replace(temporary, Path);
+            Application.Files.WriteAtomically(Path, stream => JsonSerializer.Serialize(stream, new Stored([.. shown.Order(StringComparer.Ordinal)])));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -28,6 +28,16 @@ public sealed class RecordFigures
 
     public long EarnedGreen { get; set; }
 
+    public int StoreVisits { get; set; }
+
+    /// <summary>Runs that showed the boss warning.</summary>
+    public int BossWarningsSeen { get; set; }
+
+    public int BossesBeaten { get; set; }
+
+    /// <summary>Counted in the lobby, over all runs only.</summary>
+    public int AdvertsWatched { get; set; }
+
     /// <summary>Takes the run in and says which bests it beat.</summary>
     public NewBest Add(RunResult run)
     {
@@ -58,6 +68,9 @@ public sealed class RecordFigures
         EarnedGold += run.Gold;
         EarnedDiamonds += run.Diamonds;
         EarnedGreen += run.Green;
+        StoreVisits += run.StoreVisits;
+        BossWarningsSeen += run.BossWarningSeen ? 1 : 0;
+        BossesBeaten += run.BossesBeaten;
         return beaten;
     }
 
@@ -70,6 +83,14 @@ public sealed class RecordFigures
         json["runsPlayed"] = RunsPlayed;
         json["timePlayed"] = Math.Round(TimePlayed, 2);
         json["highestCharacterLevel"] = HighestCharacterLevel;
+        json["storeVisits"] = StoreVisits;
+        json["bossWarningsSeen"] = BossWarningsSeen;
+        json["bossesBeaten"] = BossesBeaten;
+        if (AdvertsWatched > 0)
+        {
+            json["advertsWatched"] = AdvertsWatched;
+        }
+
         if (json["earned"] is not JsonObject earned)
         {
             earned = [];
@@ -94,6 +115,10 @@ public sealed class RecordFigures
             RunsPlayed = (int)Read(json, "runsPlayed"),
             TimePlayed = Read(json, "timePlayed"),
             HighestCharacterLevel = (int)Read(json, "highestCharacterLevel"),
+            StoreVisits = (int)Read(json, "storeVisits"),
+            BossWarningsSeen = (int)Read(json, "bossWarningsSeen"),
+            BossesBeaten = (int)Read(json, "bossesBeaten"),
+            AdvertsWatched = (int)Read(json, "advertsWatched"),
             EarnedGold = (long)Read(earned, "gold"),
             EarnedDiamonds = (long)Read(earned, "diamonds"),
             EarnedGreen = (long)Read(earned, "green"),

@@ -92,19 +92,10 @@ public class RecordsFile
             return false;
         }
 
-        var files = Application.Files;
-        var temporary = Path + ".tmp";
         try
         {
-            files.CreateDirectory(Directory);
-            using (var stream = files.Create(temporary))
-            {
-                var bytes = Encoding.UTF8.GetBytes(root.ToJsonString(Indented) + "\n");
-                stream.Write(bytes);
-                files.FlushToDisk(stream);
-            }
-
-            files.Replace(temporary, Path);
+            var bytes = Encoding.UTF8.GetBytes(root.ToJsonString(Indented) + "\n");
+            Application.Files.WriteAtomically(Path, stream => stream.Write(bytes));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -116,27 +107,14 @@ public class RecordsFile
 
     protected virtual void Load()
     {
-        var files = Application.Files;
-        switch (files.KindOf(Path))
+        // Not a regular file, too large or unreadable: left where it is, as the settings file is.
+        switch (CheckedFile.TryReadAllBytes(Path, MaxFileBytes, out var bytes, out var refused))
         {
-            case FileKind.Missing:
+            case FileReadStatus.Missing:
                 return;
-            case FileKind.Directory:
-            case FileKind.Other:
-                Refuse("it is not a regular file");
+            case FileReadStatus.Refused:
+                Refuse(refused);
                 return;
-        }
-
-        byte[] bytes;
-        try
-        {
-            using var stream = files.OpenRead(Path);
-            bytes = ReadCapped(stream);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Refuse(e.Message.TrimEnd('.'));
-            return;
         }
 
         if (Parse(bytes, out var why) is { } parsed)
@@ -173,20 +151,6 @@ public class RecordsFile
         }
 
         return null;
-    }
-
-    /// <summary>Never more than one byte past the cap, so a huge file is told apart without reading it all.</summary>
-    private static byte[] ReadCapped(Stream stream)
-    {
-        var buffer = new MemoryStream();
-        var chunk = new byte[16 * 1024];
-        int read;
-        while (buffer.Length <= MaxFileBytes && (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, MaxFileBytes + 1 - buffer.Length))) > 0)
-        {
-            buffer.Write(chunk, 0, read);
-        }
-
-        return buffer.ToArray();
     }
 
     private void Refuse(string reason)

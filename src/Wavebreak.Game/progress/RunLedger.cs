@@ -39,18 +39,40 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
     private Transform? warning;
 
     [NonSerialized]
+    private int storeVisits;
+
+    [NonSerialized]
+    private bool storeWasOpen;
+
+    [NonSerialized]
     private RunResult? result;
 
     public static RunLedger? Instance => Slot.Value;
 
-    /// <summary>The last run closed without its end panel (left through home), until the lobby has shown its summary.</summary>
-    public static RunResult? LeftUnseen { get; set; }
+    private static (RunResult Run, EngineHost? Host)? leftUnseen;
+
+    /// <summary>
+    /// The last run closed without its end panel (left through home), until the lobby has shown its summary.
+    /// Kept for the engine host that played it, so a new host (a test's) never finds an old run.
+    /// </summary>
+    public static RunResult? LeftUnseen
+    {
+        get => leftUnseen is { } left && ReferenceEquals(left.Host, EngineHost.Current) ? left.Run : null;
+        set => leftUnseen = value == null ? null : (value, EngineHost.Current);
+    }
 
     public float UnpausedSeconds => unpausedSeconds;
 
     public int CharacterLevelsGained => characterLevelsGained;
 
     public bool BossWarningSeen => bossWarningSeen;
+
+    public int StoreVisits => storeVisits;
+
+    /// <summary>The run's level and kills so far; 0 before the run has started.</summary>
+    public int Level => GameController.Instance?.Level_Current ?? 0;
+
+    public int Kills => GameController.Instance?.GetCountEnemyDead() ?? 0;
 
     /// <summary>Null until the run closes.</summary>
     public RunResult? Result => result;
@@ -85,6 +107,9 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
 
         warning ??= UIGeneralManagerCtrl.Instance?.PanelWarningBoss;
         bossWarningSeen |= warning != null && warning.SceneObject.ActiveSelf;
+        var storeOpen = StoreInventory.Instance?.IsOpenStore ?? false;
+        storeVisits += storeOpen && !storeWasOpen ? 1 : 0;
+        storeWasOpen = storeOpen;
         if (controller.RunEnded)
         {
             Finish();
@@ -115,16 +140,46 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
     /// <summary>Closes the run once and returns what it counted; later calls return the same result.</summary>
     public virtual RunResult? Finish()
     {
-        var controller = GameController.Instance;
-        if (result != null || !hooked || controller == null)
+        if (result != null || Snapshot() is not { } closed)
         {
             return result;
+        }
+
+        result = closed;
+        var file = RecordsFile.Current;
+        var records = Records.Current;
+        // A boss trial starts at level 24: its figures are kept apart by the modes, not in the lasting records.
+        if (GameController.Instance?.Choice.Mode != RunMode.BossTrial)
+        {
+            records.Add(result);
+        }
+
+        records.WriteTo(file);
+        var goals = GoalTracker.Current;
+        goals.Refresh(new GoalFacts(records, null, MySystemCtrl.InstanceMySystemCtrl));
+        goals.WriteTo(file);
+        foreach (var observer in _finishObservers)
+        {
+            observer.RunFinished(result, file);
+        }
+
+        file.Save();
+        return result;
+    }
+
+    /// <summary>What the run has counted so far, not taken into the records; null before the run has started.</summary>
+    public virtual RunResult? Snapshot()
+    {
+        var controller = GameController.Instance;
+        if (!hooked || controller == null)
+        {
+            return null;
         }
 
         UpdateMoneyInUI();
         var player = PlayerManager.Instance?.CurrentPlayer?.PlayerSO;
         var won = controller.RunWon;
-        result = new RunResult
+        return new RunResult
         {
             Character = player?.Name ?? "",
             Level = Math.Min(controller.Level_Current, controller.Rules.LastLevel),
@@ -138,23 +193,8 @@ public class RunLedger : BaseBehaviour, IUpdate, IPlayerLootMoneyObserver, IPlay
             CharacterLevelsGained = characterLevelsGained,
             CharacterLevel = player?.Level_Player_Current ?? 0,
             BossWarningSeen = bossWarningSeen,
+            StoreVisits = storeVisits,
         };
-        var file = RecordsFile.Current;
-        var records = Records.Current;
-        // A boss trial starts at level 24: its figures are kept apart by the modes, not in the lasting records.
-        if (controller.Choice.Mode != RunMode.BossTrial)
-        {
-            records.Add(result);
-        }
-
-        records.WriteTo(file);
-        foreach (var observer in _finishObservers)
-        {
-            observer.RunFinished(result, file);
-        }
-
-        file.Save();
-        return result;
     }
 
     /// <summary>

@@ -32,6 +32,9 @@ public sealed class RunResult
 
     public bool BossWarningSeen { get; init; }
 
+    /// <summary>Times the in-run store was opened.</summary>
+    public int StoreVisits { get; init; }
+
     /// <summary>The run passed its last level.</summary>
     public bool Won { get; init; }
 

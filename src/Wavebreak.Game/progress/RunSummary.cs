@@ -6,10 +6,10 @@ namespace Wavebreak.Game;
 /// <summary>
 /// The run summary: level, time in play, kills and kills per minute, what the run earned of each currency,
 /// character levels gained, "new best" badges against the records, the levels to the next boss, and any
-/// lines a mode added. On the end panel it closes the run it shows (the ledger's close is idempotent);
-/// elsewhere it shows the run last left through home.
+/// lines a mode added. On the end panel it shows the run as it stands and then as it closed (the run ends a
+/// second after the character falls, and kills in that second count); elsewhere the run last left through home.
 /// </summary>
-public class RunSummary : BaseBehaviour
+public class RunSummary : BaseBehaviour, IUpdate
 {
     public const string NewBestText = "NEW BEST";
 
@@ -65,25 +65,33 @@ public class RunSummary : BaseBehaviour
     }
 
     /// <summary>The run this summary shows, or null to leave it as it is.</summary>
-    protected virtual RunResult? Source() => _currentRun ? RunLedger.Instance?.Finish() : RunLedger.LeftUnseen;
+    protected virtual RunResult? Source() => _currentRun ? RunLedger.Instance is { } ledger ? ledger.Result ?? ledger.Snapshot() : null : RunLedger.LeftUnseen;
+
+    public virtual void Update()
+    {
+        if (_currentRun && RunLedger.Instance?.Result is { } closed && !ReferenceEquals(closed, shown))
+        {
+            Show(closed);
+        }
+    }
 
     public virtual void Show(RunResult result)
     {
         shown = result;
         var culture = CultureInfo.CurrentCulture;
-        Set(_txtLevel, NumberText.Of(result.Level));
+        TextSlots.Fill(_txtLevel, NumberText.Of(result.Level));
         var seconds = (int)result.UnpausedSeconds;
-        Set(_txtTime, NumberText.Clock(seconds / 60, seconds % 60));
-        Set(_txtKills, NumberText.Of(result.Kills));
-        Set(_txtPerMinute, MathF.Round(result.KillsPerMinute).ToString("0", culture));
-        Set(_txtCharacter, "+" + NumberText.Of(result.CharacterLevelsGained));
-        Set(_txtBoss, BossText(result));
-        Set(_txtGold, "+" + NumberText.Of(result.Gold));
-        Set(_txtDiamond, "+" + NumberText.Of(result.Diamonds));
-        Set(_txtGreen, "+" + NumberText.Of(result.Green));
+        TextSlots.Fill(_txtTime, NumberText.Clock(seconds / 60, seconds % 60));
+        TextSlots.Fill(_txtKills, NumberText.Of(result.Kills));
+        TextSlots.Fill(_txtPerMinute, MathF.Round(result.KillsPerMinute).ToString("0", culture));
+        TextSlots.Fill(_txtCharacter, "+" + NumberText.Of(result.CharacterLevelsGained));
+        TextSlots.Fill(_txtBoss, BossText(result));
+        TextSlots.Fill(_txtGold, "+" + NumberText.Of(result.Gold));
+        TextSlots.Fill(_txtDiamond, "+" + NumberText.Of(result.Diamonds));
+        TextSlots.Fill(_txtGreen, "+" + NumberText.Of(result.Green));
         var extra = new List<string>(result.ExtraLines);
         AddExtraLines(result, extra);
-        Set(_txtExtra, string.Join("   ", extra));
+        TextSlots.Fill(_txtExtra, string.Join("   ", extra));
         _bestLevel?.SetActive(result.NewBests.HasFlag(NewBest.Level));
         _bestTime?.SetActive(result.NewBests.HasFlag(NewBest.Survived));
         _bestKills?.SetActive(result.NewBests.HasFlag(NewBest.Kills));
@@ -105,12 +113,4 @@ public class RunSummary : BaseBehaviour
         };
 
     private SceneObject? Badge(string cell) => Transform.Find(cell + "/imgNewBest")?.SceneObject;
-
-    private static void Set(Text? text, string content)
-    {
-        if (text != null)
-        {
-            text.Content = content;
-        }
-    }
 }

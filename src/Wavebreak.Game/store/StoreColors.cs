@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Game;
 
 /// <summary>The level colours of the store's rows and the worn-piece tiles: from level 6 a piece wears gold.</summary>
-public static class StoreColors
+internal static class StoreColors
 {
     public const int GoldLevel = 6;
 

@@ -7,7 +7,7 @@ namespace Wavebreak.Game;
 /// damage numbers and the run clock refresh many times a second in a crowd, and play must not allocate
 /// a string per refresh. Values outside the tables are formatted as usual.
 /// </summary>
-public static class NumberText
+internal static class NumberText
 {
     /// <summary>Whole numbers from 0 up to this (exclusive) are kept.</summary>
     public const int Cached = 10000;

@@ -4,7 +4,7 @@ namespace Wavebreak.Game;
 /// A value as a player reads it: at most one decimal, none for a whole value, and never the float's own
 /// leftovers (14.400001 shows as 14.4). Plain digits however large, no grouping, the culture's separator.
 /// </summary>
-public static class ReadableNumber
+internal static class ReadableNumber
 {
     public static string Format(float value, IFormatProvider provider) => Round(value).ToString("0.#", provider);
 

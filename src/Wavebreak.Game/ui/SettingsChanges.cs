@@ -7,7 +7,7 @@ namespace Wavebreak.Game;
 /// What each settings choice changes and what its button then shows. The panel saves after every change it
 /// finds here, so no choice can change a setting without it reaching the file.
 /// </summary>
-public static class SettingsChanges
+internal static class SettingsChanges
 {
     public const float VolumeStep = 0.1f;
 

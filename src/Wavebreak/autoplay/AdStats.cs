@@ -4,7 +4,7 @@ using Wavebreak.Game;
 namespace Wavebreak;
 
 /// <summary>Rewarded advertisements watched to their end in this program run, and the gold they paid.</summary>
-public sealed class AdStats : IDisposable
+internal sealed class AdStats : IDisposable
 {
     private int watched;
     private int gold;

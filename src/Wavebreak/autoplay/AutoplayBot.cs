@@ -10,7 +10,7 @@ namespace Wavebreak;
 /// shots, the pick-ups. It runs from the nearest threats, keeps off the walls and walks over loot when that
 /// is safe. Screens that need a decision (level-up offer, store) ask through <see cref="IAutoplayChooser"/>.
 /// </summary>
-public sealed class AutoplayBot
+internal sealed class AutoplayBot
 {
     private const float ThreatRadius = 3.5f;
     private const float SafeDistance = 1.8f;

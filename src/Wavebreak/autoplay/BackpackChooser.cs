@@ -10,7 +10,7 @@ namespace Wavebreak;
 /// then it wears the strongest piece of each kind it owns, and goes home, once per visit. Upgrades and the
 /// gold and diamonds spent are counted from the profile as it changes.
 /// </summary>
-public sealed class BackpackChooser(BackpackPolicy? policy = null) : IAutoplayChooser
+internal sealed class BackpackChooser(BackpackPolicy? policy = null) : IAutoplayChooser
 {
     private const float TapGap = 0.4f;
 

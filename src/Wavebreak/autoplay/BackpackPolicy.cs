@@ -5,7 +5,7 @@ namespace Wavebreak;
 /// order weapon, armor, gloves, boots, then the rest in catalog order), it names the one to buy, or none to
 /// stop shopping for this visit.
 /// </summary>
-public abstract class BackpackPolicy
+internal abstract class BackpackPolicy
 {
     public static readonly string[] Names = [CheapestFirstPolicy.PolicyName, WeaponFirstPolicy.PolicyName, BalancedPolicy.PolicyName];
 

@@ -4,7 +4,7 @@ namespace Wavebreak;
 /// Keeps the worn pieces level with each other: always the lowest-levelled worn piece (the first in kind order
 /// on a tie), and when the purse does not cover that one it saves rather than buying something else.
 /// </summary>
-public sealed class BalancedPolicy : BackpackPolicy
+internal sealed class BalancedPolicy : BackpackPolicy
 {
     public const string PolicyName = "balanced";
 

@@ -7,7 +7,7 @@ namespace Wavebreak;
 /// One finger for the bot: press, drag and lift, each phase held for a whole frame as a real pointer gives
 /// them, so the event system and the joystick see what a player would produce.
 /// </summary>
-public sealed class BotPointer
+internal sealed class BotPointer
 {
     private Vector2 position;
     private Vector2 last;

@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak;
 
 /// <summary>Puts the bot at the controls with the screens it answers; a session also gets its lobby route, its run cap and its recorder.</summary>
-public static class BotSetup
+internal static class BotSetup
 {
     public static SessionRecorder? Attach(EngineHost host, RunOptions options, int seed, RunStats stats)
     {

@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 namespace Wavebreak;
 
 /// <summary>Where on the screen a player would tap to press a UI element: the centre of its rectangle.</summary>
-public static class ButtonTap
+internal static class ButtonTap
 {
     public static Vector2? ScreenPointOf(Component element)
     {

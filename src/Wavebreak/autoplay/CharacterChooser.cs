@@ -8,7 +8,7 @@ namespace Wavebreak;
 /// On the character screen: taps the row of the character with the highest level (the first in catalog
 /// order on a tie), presses USE, then goes home, once per visit. Each step waits a moment, as a player's would.
 /// </summary>
-public sealed class CharacterChooser : IAutoplayChooser
+internal sealed class CharacterChooser : IAutoplayChooser
 {
     private const float StepSeconds = 0.6f;
 

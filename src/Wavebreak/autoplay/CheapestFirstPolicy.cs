@@ -1,7 +1,7 @@
 namespace Wavebreak;
 
 /// <summary>Buys whatever level is cheapest, worn or not (a first level unlocks a piece), while the purse covers it.</summary>
-public sealed class CheapestFirstPolicy : BackpackPolicy
+internal sealed class CheapestFirstPolicy : BackpackPolicy
 {
     public const string PolicyName = "cheapest-first";
 

@@ -6,7 +6,7 @@ namespace Wavebreak;
 /// A screen that wants the bot to decide (the level-up offer, the store): it answers with the screen point
 /// a player would tap, or null while it has nothing to ask.
 /// </summary>
-public interface IAutoplayChooser
+internal interface IAutoplayChooser
 {
     Vector2? PointToTap();
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Wavebreak;
 
 /// <summary>A place in the arena the bot wants to walk to (world x-y), or null while it wants nothing.</summary>
-public interface IAutoplayGoal
+internal interface IAutoplayGoal
 {
     Vector2? GoalPoint();
 }

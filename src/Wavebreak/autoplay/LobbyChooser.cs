@@ -6,13 +6,17 @@ namespace Wavebreak;
 
 /// <summary>
 /// In the lobby: once the screen has settled, watches one rewarded advertisement per program run (to its
-/// end, then closes it), and then presses PLAY. A request that fails is waited out like a player would; an
+/// end, then closes it), and then presses PLAY; the last run's summary is closed while the lobby settles. A request that fails is waited out like a player would; an
 /// advertisement not offered (its button off) is passed by.
 /// </summary>
-public class LobbyChooser : IAutoplayChooser
+internal class LobbyChooser : IAutoplayChooser
 {
     // The profile is applied and both advertising services have started by then.
     private const float SettleSeconds = 1.2f;
+
+    // The last run's summary is closed while the lobby settles, so the lobby's timeline after it is the same
+    // with or without one.
+    private const float SummarySeconds = 0.3f;
 
     private LobbyController? lobby;
     private float since;
@@ -35,7 +39,17 @@ public class LobbyChooser : IAutoplayChooser
         }
 
         since += Time.DeltaTime;
-        if (since < SettleSeconds || left)
+        if (left)
+        {
+            return null;
+        }
+
+        if (since >= SummarySeconds && Scene.Find("pnlLastRun") is { } summary)
+        {
+            return summary.Transform.Find("imgBoard/btnClose") is { } close ? ButtonTap.ScreenPointOf(close.SceneObject.GetComponent<Button>()!) : null;
+        }
+
+        if (since < SettleSeconds)
         {
             return null;
         }
@@ -43,6 +57,11 @@ public class LobbyChooser : IAutoplayChooser
         if (OpenCard() is { } card)
         {
             return card.Earned && card._btnClose != null ? ButtonTap.ScreenPointOf(card._btnClose) : null;
+        }
+
+        if (Errand() is { } errand)
+        {
+            return ButtonTap.ScreenPointOf(errand);
         }
 
         var watch = Scene.FindFirstObjectByType<BtnWatchAds>();
@@ -71,6 +90,9 @@ public class LobbyChooser : IAutoplayChooser
         left = true;
         return ButtonTap.ScreenPointOf(next);
     }
+
+    /// <summary>A button to press before the advertisement and leaving, the lobby staying open; none by default.</summary>
+    protected virtual Component? Errand() => null;
 
     protected virtual bool WantsAdvert() => !adTried;
 

@@ -9,7 +9,7 @@ namespace Wavebreak;
 /// whether the character died, the largest crowd, and the currencies gained since the profile was applied.
 /// Sampled every frame, captured before the scene unloads.
 /// </summary>
-public sealed class PlayStats
+internal sealed class PlayStats
 {
     private static readonly ItemCode[] Currencies = [ItemCode.GoldOre, ItemCode.DiamondOre, ItemCode.GreenItemOre];
     private readonly int[] baseline = new int[Currencies.Length];

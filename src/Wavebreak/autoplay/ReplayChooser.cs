@@ -8,7 +8,7 @@ namespace Wavebreak;
 /// After a run ends and its panel has played out, goes home while runs are left (the lobby's chooser then
 /// presses play again); after the last one it asks the program to quit.
 /// </summary>
-public sealed class ReplayChooser(int runs) : IAutoplayChooser
+internal sealed class ReplayChooser(int runs) : IAutoplayChooser
 {
     private const float PanelSeconds = 6f;
     private float endedFor;

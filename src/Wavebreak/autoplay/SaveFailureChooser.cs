@@ -9,7 +9,7 @@ namespace Wavebreak;
 /// and its card covers buttons the other choosers tap, so an unattended session would stand behind it for
 /// ever. The failure itself still ends the program with its exit code.
 /// </summary>
-public sealed class SaveFailureChooser : IAutoplayChooser
+internal sealed class SaveFailureChooser : IAutoplayChooser
 {
     public Vector2? PointToTap()
     {

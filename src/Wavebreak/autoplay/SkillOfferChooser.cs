@@ -9,7 +9,7 @@ namespace Wavebreak;
 /// offered (blades, then rockets, strikes, and the first tier), as a player with a favourite build would;
 /// a maxed skill is passed over.
 /// </summary>
-public sealed class SkillOfferChooser : IAutoplayChooser
+internal sealed class SkillOfferChooser : IAutoplayChooser
 {
     private const float SettleSeconds = 1.0f;
     private const float AfterTapSeconds = 2.5f;

@@ -11,7 +11,7 @@ namespace Wavebreak;
 /// closes the store. It declines the question when it cannot pay. Visits, upgrades and selections are
 /// counted from what the game shows (the store opening, levels rising, the weapon in use changing).
 /// </summary>
-public sealed class StoreChooser : IAutoplayChooser, IAutoplayGoal
+internal sealed class StoreChooser : IAutoplayChooser, IAutoplayGoal
 {
     private const float TapGap = 0.45f;
     private const float RevisitSeconds = 60f;

@@ -3,7 +3,7 @@ using Wavebreak.Game;
 namespace Wavebreak;
 
 /// <summary>The piece the bot would rather use: the strongest it owns (level above 0), the first on a tie.</summary>
-public static class StrongestPiece
+internal static class StrongestPiece
 {
     public static T? Of<T>(List<T> pieces, Func<T, float> strength) where T : BackPackEquipment
     {

@@ -3,7 +3,7 @@ using Wavebreak.Game;
 namespace Wavebreak;
 
 /// <summary>Puts everything into the worn weapon while it can pay for its next level; then the cheapest level of the other worn pieces.</summary>
-public sealed class WeaponFirstPolicy : BackpackPolicy
+internal sealed class WeaponFirstPolicy : BackpackPolicy
 {
     public const string PolicyName = "weapon-first";
 

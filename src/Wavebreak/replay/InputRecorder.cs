@@ -8,7 +8,7 @@ namespace Wavebreak;
 /// Records every frame's final input (after the bot's, with <c>--autoplay</c>) and length, and at the end
 /// the state the run ended in; <see cref="Compare"/> checks a replay against that state.
 /// </summary>
-public sealed class InputRecorder
+internal sealed class InputRecorder
 {
     /// <summary>What a replay must reproduce: where the run stands, not how fast the machine was.</summary>
     public static readonly string[] EndFields = ["scene", "frames", "level", "kills", "died", "goldGained", "diamondsGained", "greenGained"];

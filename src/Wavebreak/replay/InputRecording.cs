@@ -11,7 +11,7 @@ namespace Wavebreak;
 /// a JSON end state. Loading checks the whole file, every field and frame, before anything runs, and keeps
 /// none of the frames: a replay streams them from the file again (<see cref="OpenFrames"/>).
 /// </summary>
-public sealed class InputRecording
+internal sealed class InputRecording
 {
     public const int FormatVersion = 1;
 

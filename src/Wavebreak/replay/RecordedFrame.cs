@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 namespace Wavebreak;
 
 /// <summary>One frame of a recording: its length, the game area's size and the input as the game saw it.</summary>
-public sealed class RecordedFrame
+internal sealed class RecordedFrame
 {
     public float Delta { get; set; }
 

@@ -4,7 +4,7 @@ namespace Wavebreak;
 /// A recording's frames read one at a time into one reused frame, so a replay costs the same memory
 /// whether it is a minute or six hours long.
 /// </summary>
-public sealed class RecordedFrames(BinaryReader reader, int count) : IDisposable
+internal sealed class RecordedFrames(BinaryReader reader, int count) : IDisposable
 {
     private readonly RecordedFrame frame = new();
     private int read;

@@ -8,7 +8,7 @@ namespace Wavebreak;
 /// so the game goes through exactly the frames it went through when recorded. The frames stream from the
 /// file; it closes after the last one, or at once if the file no longer reads as it did when it was checked.
 /// </summary>
-public sealed class ReplayBackend(InputRecording recording) : IBackend
+internal sealed class ReplayBackend(InputRecording recording) : IBackend
 {
     private readonly RecordedFrames? frames = Open(recording);
     private bool broken;

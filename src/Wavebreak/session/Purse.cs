@@ -4,7 +4,7 @@ using Wavebreak.Game;
 namespace Wavebreak;
 
 /// <summary>Amounts of the three currencies, as the session's figures count them.</summary>
-public sealed class Purse
+internal sealed class Purse
 {
     public static readonly ItemCode[] Codes = [ItemCode.GoldOre, ItemCode.DiamondOre, ItemCode.GreenItemOre];
     private static readonly string[] Keys = ["gold", "diamonds", "green"];

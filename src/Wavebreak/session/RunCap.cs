@@ -9,7 +9,7 @@ namespace Wavebreak;
 /// button, then Leave on the card that asks. It waits while the run is paused for something else (a level-up offer, the store). It asks
 /// every frame until the screen answers, since the bot needs a few frames to lift its steering finger and tap.
 /// </summary>
-public sealed class RunCap(float seconds) : IAutoplayChooser
+internal sealed class RunCap(float seconds) : IAutoplayChooser
 {
     private GameController? run;
 

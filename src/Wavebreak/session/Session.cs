@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Wavebreak;
 
 /// <summary>A session's runs in order, what it was played with (seed, backpack policy, run cap) and its totals.</summary>
-public sealed class Session
+internal sealed class Session
 {
     /// <summary>The levels a designer asks about: how many runs until a run first reaches each.</summary>
     public static readonly int[] Milestones = [10, 25, 50];

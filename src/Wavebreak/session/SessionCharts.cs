@@ -3,7 +3,7 @@ using ScottPlot;
 namespace Wavebreak;
 
 /// <summary>The report's charts, drawn with ScottPlot into PNG bytes: one series per session, runs along the bottom.</summary>
-public static class SessionCharts
+internal static class SessionCharts
 {
     public const int Width = 1200;
     public const int Height = 440;
@@ -39,6 +39,10 @@ public static class SessionCharts
 
     public static byte[] TimePerRun(IReadOnlyList<Session> sessions) =>
         PerRun(sessions, "Time survived per run", "Time survived (minutes of game time)", r => r.TimeSurvived / 60.0);
+
+    /// <summary>Goals completed from each run's start to the next one's (the lobby and backpack between them included).</summary>
+    public static byte[] GoalsPerRun(IReadOnlyList<Session> sessions) =>
+        PerRun(sessions, "Goals completed per run", "Goals completed", r => r.GoalsCompleted);
 
     /// <summary>Gold held when each run ended, earned in it and spent before and in it (backpack and store).</summary>
     public static byte[] Gold(Session session) => Currency(session, "Gold per run", "Gold", 0);

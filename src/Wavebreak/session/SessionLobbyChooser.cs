@@ -4,10 +4,10 @@ using Wavebreak.Game;
 namespace Wavebreak;
 
 /// <summary>
-/// The lobby of a session: before every run an advertisement when one is offered, then the backpack, then the
-/// character screen, then PLAY; back in the lobby after the last run, the program quits.
+/// The lobby of a session: before every run an advertisement when one is offered, the completed goals claimed,
+/// then the backpack, then the character screen, then PLAY; back in the lobby after the last run, the program quits.
 /// </summary>
-public sealed class SessionLobbyChooser(int runs) : LobbyChooser
+internal sealed class SessionLobbyChooser(int runs) : LobbyChooser
 {
     private int step;
     private bool advertThisRun;
@@ -18,6 +18,9 @@ public sealed class SessionLobbyChooser(int runs) : LobbyChooser
     protected override bool WantsAdvert() => !advertThisRun && RunsStarted < runs;
 
     protected override void AdvertTapped() => advertThisRun = true;
+
+    // Every completed goal is claimed before the backpack, so its reward is spent in the same visit.
+    protected override Component? Errand() => Scene.FindFirstObjectByType<GoalClaimButton>();
 
     protected override Component? NextButton()
     {

@@ -10,7 +10,7 @@ namespace Wavebreak;
 /// how it ended; the backpack's spending and the advertisements watched since the run before are its own.
 /// Each run starts from a seed of its own, made from the session's.
 /// </summary>
-public sealed class SessionRecorder : IDisposable
+internal sealed class SessionRecorder : IDisposable
 {
     private readonly BackpackChooser backpack;
     private readonly RunCap? cap;
@@ -19,12 +19,15 @@ public sealed class SessionRecorder : IDisposable
     private SessionRun? live;
     private Purse last = new();
     private int adverts;
+    private int goalsBefore;
+    private Purse rewards = new();
 
     public SessionRecorder(int seed, BackpackChooser backpack, RunCap? cap)
     {
         (this.backpack, this.cap) = (backpack, cap);
         Session = new Session { Seed = seed, Policy = backpack.Policy.Name, RunSeconds = cap?.Seconds };
         GoogleAdsManager.GoldRewarded += CountAdvert;
+        GoalTracker.Claimed += CountReward;
     }
 
     public Session Session { get; }
@@ -56,25 +59,32 @@ public sealed class SessionRecorder : IDisposable
     public Session Close()
     {
         Finish();
+        CountGoals();
         game = null;
         return Session;
     }
 
-    public void Dispose() => GoogleAdsManager.GoldRewarded -= CountAdvert;
+    public void Dispose()
+    {
+        GoogleAdsManager.GoldRewarded -= CountAdvert;
+        GoalTracker.Claimed -= CountReward;
+    }
 
     private SessionRun Begin(GameController run)
     {
+        CountGoals();
         var record = new SessionRun
         {
             Run = Session.Runs.Count + 1,
             Character = run.GetPlayerUsing()?.Name ?? "",
             CharacterLevel = run.GetPlayerUsing()?.Level_Player_Current ?? 0,
             AdvertsWatched = adverts,
+            GoalRewards = rewards,
             SpentInBackpack = new Purse { Gold = backpack.GoldSpent - backpackSeen.Gold, Diamonds = backpack.DiamondsSpent - backpackSeen.Diamonds },
         };
         record.Seed = RunSeed(Session.Seed, record.Run);
         Rand.Seed(record.Seed);
-        (backpackSeen.Gold, backpackSeen.Diamonds, adverts) = (backpack.GoldSpent, backpack.DiamondsSpent, 0);
+        (backpackSeen.Gold, backpackSeen.Diamonds, adverts, rewards) = (backpack.GoldSpent, backpack.DiamondsSpent, 0, new Purse());
         BackPackEquipment?[] worn = [run.GetWeaponUsing(), run.GetArmorUsing(), run.GetGlovesUsing(), run.GetBootsUsing()];
         string[] kinds = ["weapon", "armor", "gloves", "boots"];
         for (var i = 0; i < worn.Length; i++)
@@ -128,4 +138,26 @@ public sealed class SessionRecorder : IDisposable
     }
 
     private void CountAdvert(int gold) => adverts++;
+
+    private void CountReward(Goal goal)
+    {
+        if (Array.IndexOf(Purse.Codes, goal.RewardCurrency) is var i and >= 0)
+        {
+            rewards[i] += goal.Reward;
+        }
+    }
+
+    /// <summary>
+    /// What completed since the last count belongs to the run before: its close, the lobby and backpack after
+    /// it. What completed in the lobby before the first run (an advertisement) is the first run's.
+    /// </summary>
+    private void CountGoals()
+    {
+        if (Session.Runs.Count > 0)
+        {
+            var completed = GoalTracker.Current.CompletedCount;
+            Session.Runs[^1].GoalsCompleted += completed - goalsBefore;
+            goalsBefore = completed;
+        }
+    }
 }

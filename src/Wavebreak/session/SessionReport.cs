@@ -9,7 +9,7 @@ namespace Wavebreak;
 /// network. Progression first (level and time per run, level against gear), then each session's purse and
 /// a table of every run.
 /// </summary>
-public static class SessionReport
+internal static class SessionReport
 {
     public static string Html(IReadOnlyList<Session> sessions)
     {
@@ -28,6 +28,7 @@ public static class SessionReport
 
         Image(page, "Level reached per run", SessionCharts.LevelPerRun(sessions));
         Image(page, "Time survived per run", SessionCharts.TimePerRun(sessions));
+        Image(page, "Goals completed per run", SessionCharts.GoalsPerRun(sessions));
         Image(page, "Level reached against gear score", SessionCharts.LevelAgainstGear(sessions));
         foreach (var session in sessions)
         {

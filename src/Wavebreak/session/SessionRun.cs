@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Wavebreak;
 
 /// <summary>One run of a session: what it was played with, what it reached, what it earned and spent, and how it ended.</summary>
-public sealed class SessionRun
+internal sealed class SessionRun
 {
     public const string Died = "died";
     public const string Won = "won";
@@ -42,6 +42,12 @@ public sealed class SessionRun
 
     public string EndCause { get; set; } = Quit;
 
+    /// <summary>Goal rewards claimed in the lobby since the run before.</summary>
+    public Purse GoalRewards { get; set; } = new();
+
+    /// <summary>Goals completed from this run's start until the next run's.</summary>
+    public int GoalsCompleted { get; set; }
+
     public JsonObject ToJson()
     {
         var gear = new JsonObject();
@@ -68,6 +74,8 @@ public sealed class SessionRun
             ["held"] = Held.ToJson(),
             ["advertsWatched"] = AdvertsWatched,
             ["endCause"] = EndCause,
+            ["goalRewards"] = GoalRewards.ToJson(),
+            ["goalsCompleted"] = GoalsCompleted,
         };
     }
 
@@ -88,6 +96,8 @@ public sealed class SessionRun
             Held = Purse.FromJson(json["held"]),
             AdvertsWatched = (int?)json["advertsWatched"] ?? 0,
             EndCause = (string?)json["endCause"] ?? Quit,
+            GoalRewards = Purse.FromJson(json["goalRewards"]),
+            GoalsCompleted = (int?)json["goalsCompleted"] ?? 0,
         };
         if (json["weapon"] is { } weapon)
         {

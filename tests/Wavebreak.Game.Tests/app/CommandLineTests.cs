@@ -52,6 +52,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(2, "--session", new[] { "--headless", "--autoplay", "--report", "r.html" })]
     [InlineData(2, "--policy", new[] { "--headless", "--autoplay", "--session", "3", "--policy", "richest-first" })]
     [InlineData(2, "--run-seconds", new[] { "--headless", "--autoplay", "--session", "3", "--run-seconds", "NaN" })]
+    [InlineData(2, "--no-goals", new[] { "--headless", "--no-goals" })]
     [InlineData(2, "--replay-input", new[] { "--record-input", "a", "--replay-input", "b" })]
     [InlineData(2, "--runs needs --autoplay", new[] { "--headless", "--runs", "3" })]
     [InlineData(2, "--mode", new[] { "--headless", "--mode", "arcade" })]

@@ -32,6 +32,8 @@ public sealed class AtomicWriteTests : IDisposable
     [InlineData("save", SaveFile.FileName)]
     [InlineData("settings", SettingsFile.FileName)]
     [InlineData("recording", "run.rec")]
+    [InlineData("records", RecordsFile.FileName)]
+    [InlineData("guide", GuideFile.FileName)]
     public void TheBytesReachTheDiskBeforeTheRename(string writer, string name)
     {
         var target = Path.Combine(dir, name);
@@ -78,6 +80,17 @@ public sealed class AtomicWriteTests : IDisposable
                 break;
             case "settings":
                 Assert.True(new SettingsFile(target).Save(new GameSettings { Mute = true }));
+                break;
+            case "guide":
+                Assert.True(new GuideFile(target).Save(["move"]));
+                break;
+            case "records":
+                // An older records file the reader takes as sound, so nothing is kept aside.
+                File.WriteAllText(target, "{}");
+                RecordsFile.Forget();
+                RecordsFile.Current.Section("records")["bestLevel"] = 3;
+                Assert.True(RecordsFile.Current.Save());
+                RecordsFile.Forget();
                 break;
             default:
                 var recording = new InputRecording { Header = new JsonObject { ["seed"] = 1 } };

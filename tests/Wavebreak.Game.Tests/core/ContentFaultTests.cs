@@ -27,6 +27,9 @@ public sealed class ContentFaultTests : IDisposable
         { "Weapon/Weapon_02", "Base_Damage", "1e39", "finite" },
         { "MovableObj/Enemy/Enemy_04", "HpMax", "-1e39", "finite" },
         { "MovableObj/Player/Player_01", "Level_Max", "-100", "above 0" },
+        { "Goals/Goal_08", "Counts", null, "missing" },
+        { "Goals/Goal_03", "Threshold", "0", "above 0" },
+        { "Goals/Goal_21", "Reward", "-50", "above 0" },
     };
 
     [Theory]

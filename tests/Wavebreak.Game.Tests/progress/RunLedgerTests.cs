@@ -64,6 +64,24 @@ public sealed class RunLedgerTests : IDisposable
     }
 
     [Fact]
+    public void KillsInTheSecondBetweenTheFallAndTheRunsEndAreTheRunsToo()
+    {
+        fx.Kill(5);
+        fx.Player.PlayerDamReceiver!.ProcessEndGameWhenUserReachLimitLevel();
+        // The end panel, and its summary, come up as the character falls.
+        var summary = new SceneObject("pnlRunSummary").AddComponent<RunSummary>();
+        fx.Engine.Host.RunSeconds(0.5f);
+        fx.Kill(3);
+
+        Assert.Null(ledger.Result);
+        Assert.Equal(5, summary.Shown!.Kills);
+        fx.Engine.Host.RunSeconds(1f);
+        Assert.Equal(8, ledger.Result!.Kills);
+        Assert.Same(ledger.Result, summary.Shown);
+        Assert.Equal(8, Records.Current.All.TotalKills);
+    }
+
+    [Fact]
     public void LeavingTheSceneMidRunClosesItForTheLobbysSummary()
     {
         fx.Kill(4);

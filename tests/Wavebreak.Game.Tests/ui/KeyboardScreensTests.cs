@@ -11,11 +11,13 @@ public sealed class KeyboardScreensTests
     /// <summary>A route from the lobby, and the buttons Tab then visits from the one focused first.</summary>
     public static TheoryData<string, string> Screens => new()
     {
-        { "", "btnPlay btnMode btnBackPack btnCharacters btnQuit btnSettings btnHowToPlay btnTurnSoundBG btnWatchAds" },
+        { "", "btnPlay btnMode btnBackPack btnCharacters btnGoals btnRecords btnQuit btnSettings btnHowToPlay btnTurnSoundBG btnWatchAds" },
         { "esc", "btnConfirmQuit btnCancel" },
         { "btnHowToPlay", "btnClose" },
         // The trial's row is locked on a fresh profile, so focus passes it by.
         { "btnMode", "rowClassic rowDaily btnRelaxed btnClassic btnHard btnDone" },
+        { "btnGoals", "btnClose" },
+        { "btnRecords", "btnClose" },
         { "btnWatchAds wait", "btnClose" },
         { "btnSettings", Settings },
         { "btnBackPack", "btnHome btnUpgraded btnNotUpgraded btnWeapon_01 btnArmor_01 btnGloves_01 btnBoots_01" },

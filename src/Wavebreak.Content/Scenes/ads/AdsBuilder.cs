@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// (the banner in the top strip, y 0–170 of the reference), and the two managers. Placed in the lobby, the
 /// backpack and the character screen, never in the run.
 /// </summary>
-public static class AdsBuilder
+internal static class AdsBuilder
 {
     public const int AdsSortingOrder = 60;
     public const float BannerHeight = 170f;

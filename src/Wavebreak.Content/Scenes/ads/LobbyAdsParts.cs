@@ -5,7 +5,7 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>The lobby's part of the advertising: the watch button with its "+100" badge and the notice card.</summary>
-public static class LobbyAdsParts
+internal static class LobbyAdsParts
 {
     public const int NoticeSortingOrder = 55;
 

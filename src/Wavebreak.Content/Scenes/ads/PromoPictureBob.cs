@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>The promotion's picture breathes while its card is up, so the card reads as an advertisement playing.</summary>
-public sealed class PromoPictureBob : Behaviour, IUpdate
+internal sealed class PromoPictureBob : Behaviour, IUpdate
 {
     [NonSerialized]
     private float phase;

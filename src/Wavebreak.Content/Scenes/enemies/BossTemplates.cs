@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The bosses' additions to the enemy layout (their controller and movement, a muzzle on the model, the
 /// attack child) and the pool of their projectiles, one template per boss named "Weapon_" + the boss's name.
 /// </summary>
-public static class BossTemplates
+internal static class BossTemplates
 {
     public const string PoolName = "WeaponBossSpawner";
 

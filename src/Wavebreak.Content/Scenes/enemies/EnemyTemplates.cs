@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// ("Boss_01".."Boss_04"), the holder of the copies, and the wave components beside the pool. Each template
 /// finds its record by its own name.
 /// </summary>
-public static class EnemyTemplates
+internal static class EnemyTemplates
 {
     public const string PoolName = "EnemySpawner";
 

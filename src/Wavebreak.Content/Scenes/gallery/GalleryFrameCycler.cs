@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>Plays a frame animation on a UI image, so the gallery shows animations without world objects.</summary>
-public sealed class GalleryFrameCycler : Behaviour, IUpdate
+internal sealed class GalleryFrameCycler : Behaviour, IUpdate
 {
     public Sprite[] Frames = [];
     public float FramesPerSecond = 10f;

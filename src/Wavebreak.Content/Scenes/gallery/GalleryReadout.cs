@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>Shows what the gallery's controls are doing: clicks, the slider's value, the joystick's axes.</summary>
-public sealed class GalleryReadout : Behaviour, IUpdate
+internal sealed class GalleryReadout : Behaviour, IUpdate
 {
     public Text? Label;
     public Slider? Slider;

@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 /// One screen to judge the whole look: every drawn sprite (animations play in place), a button to press, a
 /// slider, a scrolling list, the joystick to drag, and the text sizes.
 /// </summary>
-public static class GalleryScene
+internal static class GalleryScene
 {
     public const string Name = "Gallery";
     private const int Columns = 16;

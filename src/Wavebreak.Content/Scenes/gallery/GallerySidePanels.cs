@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 /// Fills the run's side panels with a mid-run sample (no run is going on in the gallery), so a wide window
 /// shows both panels as a run would: a character, a weapon, three skills at different levels, a run's numbers.
 /// </summary>
-public sealed class GallerySidePanels : Behaviour
+internal sealed class GallerySidePanels : Behaviour
 {
     public Transform? Panels;
 

@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 /// The arena: "Arena_Ground" tiled a little beyond what the camera can show, and "Arena_Bounds" framing
 /// the rectangle the character walks in.
 /// </summary>
-public static class ArenaBuilder
+internal static class ArenaBuilder
 {
     public const int GroundOrder = -100;
     public const int BoundsOrder = -90;

@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// the root with its controller and body, "Model" (picture, animator, the weapon's "spWeapon"), and one
 /// child per behaviour.
 /// </summary>
-public static class PlayerTemplates
+internal static class PlayerTemplates
 {
     // Above the enemies (20) and their shadows (10), below effects and floating numbers.
     public const int SortingOrder = 25;

@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The pick-up pool ("GoldOre", "DiamondOre", "GreenItemOre", each named as its currency code) and the
 /// character's looter. Pick-ups lie below the actors and bob so they read as loot, not as scenery.
 /// </summary>
-public static class LootTemplates
+internal static class LootTemplates
 {
     public const string LootedClip = "Loot";
 

@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 /// Presentation of a lying pick-up: it bobs and glints, and blinks in its last seconds before it expires.
 /// It stands still while the run is paused, as the expiry does.
 /// </summary>
-public sealed class PickupBob : Behaviour, IUpdate
+internal sealed class PickupBob : Behaviour, IUpdate
 {
     public float amplitude = 0.025f;
 

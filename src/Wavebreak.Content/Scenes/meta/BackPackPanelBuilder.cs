@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// properties with their icons, what they become at the next level, the price and its currency) with the
 /// kind's Select and Upgrade buttons, a close button, and the notice strip across the card's foot.
 /// </summary>
-public static class BackPackPanelBuilder
+internal static class BackPackPanelBuilder
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.66f);

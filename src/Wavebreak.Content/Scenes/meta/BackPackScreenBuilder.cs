@@ -10,7 +10,7 @@ namespace Wavebreak.Content;
 /// the currencies, the four worn-piece tiles, the totals, the filter tabs, the grid of pieces, and the
 /// select-or-upgrade card with the detail content of each kind.
 /// </summary>
-public static class BackPackScreenBuilder
+internal static class BackPackScreenBuilder
 {
     /// <summary>A tile: name, picture on its plate, level, and the next level's price.</summary>
     private const float TileHeight = 330f;
@@ -41,6 +41,7 @@ public static class BackPackScreenBuilder
         MusicBuilder.AddMenuTheme();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+        GoalToastBuilder.Build();
     }
 
     private static void BuildTiles(Transform parent)

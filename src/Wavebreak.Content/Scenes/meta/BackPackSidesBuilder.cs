@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The backpack's side panels on a wide window: the worn set's totals and each worn piece with what it adds
 /// at the left, the chosen piece's detail card (moved there from the field) at the right.
 /// </summary>
-public static class BackPackSidesBuilder
+internal static class BackPackSidesBuilder
 {
     private const float RowTop = 330f;
     private const float RowStep = 330f;

@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>Lights the filter tab last pressed and dims its sibling tabs.</summary>
-public sealed class FilterTabLook : Behaviour
+internal sealed class FilterTabLook : Behaviour
 {
     public bool lit;
 

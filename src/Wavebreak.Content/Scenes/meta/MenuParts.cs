@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// Pieces the meta screens share: the drawn backdrop, and the currency bar under the advert strip (the top
 /// 170 reference pixels stay free for a banner) with a home button at its left end.
 /// </summary>
-public static class MenuParts
+internal static class MenuParts
 {
     /// <summary>Centre line of the currency bar, below the banner strip.</summary>
     public const float CurrencyRow = -240f;

@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The run summary's card: six figures in two rows of framed cells (a "NEW BEST" badge on those that can
 /// beat a record), the run's earnings as the HUD's pills, and a line for what a mode adds.
 /// </summary>
-public static class RunSummaryCard
+internal static class RunSummaryCard
 {
     public static readonly Vector2 Size = new(1000f, 400f);
 
@@ -48,9 +48,9 @@ public static class RunSummaryCard
             return;
         }
 
-        var badge = UiParts.Rect("imgNewBest", cell.Transform, new Vector2(1f, 1f), new Vector2(-80f, 6f), new Vector2(190f, 46f));
-        HudParts.Panel(badge, "UI_Badge");
-        var text = UiParts.Rect("txtNewBest", badge.Transform, Centre, Vector2.Zero, new Vector2(190f, 46f));
+        var badge = UiParts.Rect("imgNewBest", cell.Transform, new Vector2(1f, 1f), new Vector2(-80f, 12f), new Vector2(190f, 46f));
+        HudParts.Panel(badge, "UI_Bar_Fill").Color = Color.FromBytes(255, 214, 102);
+        var text = UiParts.Rect("txtNewBest", badge.Transform, Centre, new Vector2(0f, 2f), new Vector2(190f, 46f));
         var ink = UiParts.Label(text, RunSummary.NewBestText, UiParts.SmallestFontSize);
         (ink.Color, ink.Outline) = (BadgeInk, false);
         badge.SetActive(false);

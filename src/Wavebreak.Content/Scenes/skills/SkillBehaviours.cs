@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// record: timed launchers for 01–04 and 06 (04's launcher hovers over the character), the orbiting blades
 /// for 05 with the magic circle of the last level.
 /// </summary>
-public static class SkillBehaviours
+internal static class SkillBehaviours
 {
     public const int CircleSortingOrder = 5;
     public const int LauncherSortingOrder = 26;

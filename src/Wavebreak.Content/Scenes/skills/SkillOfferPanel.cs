@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// panel with its scrolling list of skill rows, the offer inventory and the row pool with its template.
 /// The panel root starts active so its parts register; the inventory hides it on the first frame.
 /// </summary>
-public static class SkillOfferPanel
+internal static class SkillOfferPanel
 {
     public const string CanvasName = "CanvasSkillChoice";
     public const string RootName = "SkillChoiceUI";

@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 /// Everything the level-up skills add to the play scene: the manager with one behaviour object per skill,
 /// the skill pool, the bursts in the effect pool and the offer panel. The effect pool must exist already.
 /// </summary>
-public static class SkillScene
+internal static class SkillScene
 {
     public static void Add()
     {

@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// effect pool. 01 a spinning shuriken, 02 a bomb and 03 a fire bolt that home, 04 a swerving rocket,
 /// 05 an orbiting blade that never leaves, 06 a strike that lands on its enemy.
 /// </summary>
-public static class SkillTemplates
+internal static class SkillTemplates
 {
     public const string Tag = "SkillChoice";
     public const int SortingOrder = 25;

@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The select-or-upgrade card's face: the name, picture and level of the weapon it is about, and the
 /// price of its next level. Refreshed only when the weapon or its level changes.
 /// </summary>
-public sealed class StorePanelPreview : Behaviour, IUpdate
+internal sealed class StorePanelPreview : Behaviour, IUpdate
 {
     [NonSerialized]
     private WeaponInfSO? shown;

@@ -10,7 +10,7 @@ namespace Wavebreak.Content;
 /// its template, the close button, the select-or-upgrade card with its notice strip). The store root is
 /// stored active, so its parts register when the scene starts; the store hides itself on its first frame.
 /// </summary>
-public static class StoreScreenBuilder
+internal static class StoreScreenBuilder
 {
     public const int SortingOrder = 25;
     public const string RootName = "StoreInventoryCtrl";

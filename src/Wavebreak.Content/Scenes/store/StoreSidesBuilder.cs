@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The store's side panels on a wide window ("CanvasStoreSides", over the run's): the weapon in use beside
 /// the weapon of the row last chosen.
 /// </summary>
-public static class StoreSidesBuilder
+internal static class StoreSidesBuilder
 {
     // Over the run's side canvas, which keeps order 0.
     private const int SortingOrder = 1;

@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>The store spot breathes: its ground ring swells and fades, the stall bobs a little.</summary>
-public sealed class StoreSpotPulse : Behaviour, IUpdate
+internal sealed class StoreSpotPulse : Behaviour, IUpdate
 {
     public float period = 1.6f;
 

@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// upgrade fireworks, which only play. Each goes back to the pool after 2 s. The fireworks are UI pictures on
 /// the pool's own overlay canvas, above every screen, since they celebrate purchases made on full screens.
 /// </summary>
-public static class EffectTemplates
+internal static class EffectTemplates
 {
     public const int SortingOrder = 30;
     public const int OverlaySortingOrder = 45;

@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>Plays an effect's frames once on a UI image, from the first frame each time the copy is shown.</summary>
-public sealed class UIEffectFrames : Behaviour, IUpdate
+internal sealed class UIEffectFrames : Behaviour, IUpdate
 {
     public Sprite[] Frames = [];
     public float FramesPerSecond = 12f;

@@ -6,7 +6,7 @@ namespace Wavebreak.Content;
 /// A panel's dimmer that darkens over its first second instead of at once, so what happened behind it (the
 /// character's death) stays in sight while the panel comes in.
 /// </summary>
-public sealed class DimFadeIn : Behaviour, IUpdate
+internal sealed class DimFadeIn : Behaviour, IUpdate
 {
     public float seconds = 1f;
 

@@ -5,7 +5,7 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>The first-run guide's hint strip, just under the HUD, above the level-up offer so its hint reads too.</summary>
-public static class GuideBuilder
+internal static class GuideBuilder
 {
     public const int SortingOrder = SkillOfferPanel.CanvasSortingOrder + 1;
 

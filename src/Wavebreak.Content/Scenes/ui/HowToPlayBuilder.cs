@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The "How to play" card as a modal any scene can add, over everything but the settings, and a "?" button
 /// that opens it. Escape or the pad's B closes it.
 /// </summary>
-public static class HowToPlayBuilder
+internal static class HowToPlayBuilder
 {
     public const string PanelName = "pnlHowToPlay";
 

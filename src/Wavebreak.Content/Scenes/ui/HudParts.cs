@@ -5,7 +5,7 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>The HUD's recurring pieces in the UI kit's look: panels, bars and icon-and-number pills.</summary>
-public static class HudParts
+internal static class HudParts
 {
     public static readonly Color TextLight = Color.FromBytes(250, 246, 236);
 

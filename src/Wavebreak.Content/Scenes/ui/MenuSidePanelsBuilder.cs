@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 /// A menu screen's side panels on a window canvas ("CanvasMenuSides": "PanelLeft", "PanelRight"), placed
 /// and shown by the run's rule and joined to the screen's focus; the screen fills them.
 /// </summary>
-public static class MenuSidePanelsBuilder
+internal static class MenuSidePanelsBuilder
 {
     public const float PanelHeight = 1760f;
 

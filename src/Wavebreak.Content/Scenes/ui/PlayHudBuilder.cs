@@ -10,7 +10,7 @@ namespace Wavebreak.Content;
 /// pause button), the level-progress bar with the run's level, then kills and the three currencies.
 /// The joystick has its own canvas below the HUD, so the HUD's buttons take presses first.
 /// </summary>
-public static class PlayHudBuilder
+internal static class PlayHudBuilder
 {
     public static readonly Color MissionFill = Color.White;
     public static readonly Color PlayerLevelFill = Color.FromBytes(255, 196, 64);

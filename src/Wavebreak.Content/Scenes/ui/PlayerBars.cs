@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The character's world-space bars: health above its head and the weapon's reload just under it. The
 /// canvas root follows the character; the bars hang at fixed offsets from it.
 /// </summary>
-public static class PlayerBars
+internal static class PlayerBars
 {
     public static readonly Color HealthFill = Color.FromBytes(92, 220, 96);
     public static readonly Color ReloadFill = Color.FromBytes(96, 196, 255);

@@ -10,7 +10,7 @@ namespace Wavebreak.Content;
 /// opens it, in place of the board <paramref name="replaced"/> names, if any (a panel that is already dimmed:
 /// the card then adds no shade of its own). The answer's button is returned for the caller to give it its action.
 /// </summary>
-public static class QuestionCardBuilder
+internal static class QuestionCardBuilder
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 ButtonSize = new(300f, 140f);

@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// question panel) above the HUD, and the end-of-run panel above everything. The end panel's children are
 /// laid out where its timeline leaves them; the timeline moves them in from off screen.
 /// </summary>
-public static class RunScreensBuilder
+internal static class RunScreensBuilder
 {
     public const int OverlaySortingOrder = 20;
     // Above the skill offer too: an ended run shows nothing over its end panel.

@@ -5,7 +5,7 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>The save-failure notice: its own canvas above every other, a card near the top with an OK button.</summary>
-public static class SaveFailureNoticeBuilder
+internal static class SaveFailureNoticeBuilder
 {
     public const int SortingOrder = 50;
 

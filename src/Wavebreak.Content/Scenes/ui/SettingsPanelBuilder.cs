@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// above every other panel), and a gear button that opens it (<see cref="OpenButton"/>).
 /// Escape or the pad's B closes it; the first row takes the focus.
 /// </summary>
-public static class SettingsPanelBuilder
+internal static class SettingsPanelBuilder
 {
     public const string PanelName = "pnlSettings";
 

@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// it with a card behind its sections, headed sections stacked from the top, lines of text across a section
 /// and bars, in the HUD's units.
 /// </summary>
-public static class SidePanelParts
+internal static class SidePanelParts
 {
     public const float Inset = 40f;
     public static readonly Color Heading = PlayHudBuilder.PlayerLevelFill;

@@ -11,7 +11,7 @@ namespace Wavebreak.Content;
 /// purse at the right ("PanelRun"). Panels are as wide as the layout gives them (620–900 units), so every
 /// row stretches across its panel; sections stack from the top in the HUD's pills, bars and numbers.
 /// </summary>
-public static class SidePanelsBuilder
+internal static class SidePanelsBuilder
 {
     public const int SkillRows = 6;
 

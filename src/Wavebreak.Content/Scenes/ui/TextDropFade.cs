@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 /// Presentation of a floating number: it pops in, holds, then fades out before its pool takes it back at
 /// 2 s. It runs in game time like the return, paused run or not.
 /// </summary>
-public sealed class TextDropFade : Behaviour, IUpdate
+internal sealed class TextDropFade : Behaviour, IUpdate
 {
     public float popTime = 0.15f;
 

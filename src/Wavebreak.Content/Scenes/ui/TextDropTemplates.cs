@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The floating numbers' pool: world-space labels that rise from the actor and go back after 2 s. Red for
 /// damage to enemies, orange for damage to the character, green for its level-up heal.
 /// </summary>
-public static class TextDropTemplates
+internal static class TextDropTemplates
 {
     // Canvas units per world unit: a 36-unit font is about a third of a unit tall.
     private const float UnitsPerWorldUnit = 100f;

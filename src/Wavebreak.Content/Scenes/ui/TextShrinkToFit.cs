@@ -6,7 +6,7 @@ namespace Wavebreak.Content;
 /// Lowers a wrapped label's font size until its lines fit the label's height, so a long text never runs onto
 /// what lies below it. Measured again only when the content changes.
 /// </summary>
-public sealed class TextShrinkToFit : Behaviour, ILateUpdate
+internal sealed class TextShrinkToFit : Behaviour, ILateUpdate
 {
     public float maxFontSize = 30f;
 

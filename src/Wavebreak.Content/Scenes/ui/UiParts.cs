@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>Small helpers for laying out overlay UI in canvas units (the 1080×1920 reference).</summary>
-public static class UiParts
+internal static class UiParts
 {
     /// <summary>
     /// The smallest font size of the overlay's texts. The font's capitals stand 0.627 of its size, so on a field

@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// picture, switched by the "Attack" bool. The firing timer holds "Attack" for a single fixed step, so the
 /// attack plays out in full before it returns to idle. Kunai flick, swords swing, guns recoil.
 /// </summary>
-public static class WeaponAnimators
+internal static class WeaponAnimators
 {
     public static void FillAll()
     {

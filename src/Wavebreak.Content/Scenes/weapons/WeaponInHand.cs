@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// "PointTargetGunPlayer", the gun flash "FOV", the gatling's shells "Gun_Shell_Partical" and the sword
 /// trails. Until the first weapon notice the hand shows the first weapon's held picture.
 /// </summary>
-public static class WeaponInHand
+internal static class WeaponInHand
 {
     /// <summary>Just above the character's body; the flash above the weapon.</summary>
     private const int WeaponSortingOrder = 26;

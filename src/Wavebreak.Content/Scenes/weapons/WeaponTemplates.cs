@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// the holder of the copies, and the firing timer beside the pool. Each template finds its record by its
 /// own name; swords and guns carry their aim marker on the root's +x axis, bullets a trail.
 /// </summary>
-public static class WeaponTemplates
+internal static class WeaponTemplates
 {
     public const string PoolName = "WeaponSpawner";
 

@@ -6,7 +6,7 @@ namespace Wavebreak.Game;
 /// or its two gun levels would land on the wrong weapons. Only a save holding the old 09 name is touched:
 /// every save lists every weapon, so that name alone tells the earlier naming.
 /// </summary>
-public static class EarlierWeaponNames
+internal static class EarlierWeaponNames
 {
     public const string OldGatlingName = "Assault Rifle";
     public const string GatlingName = "Gatling";

@@ -7,7 +7,7 @@ namespace Wavebreak.Game;
 /// it, the key matching an entry to its record, and the fields each way. A fresh entry is its key and then
 /// the same fields a save writes, so a fresh profile and a saved one can never disagree.
 /// </summary>
-public sealed class SaveTransfer<TRecord, TEntry, TKey>(
+internal sealed class SaveTransfer<TRecord, TEntry, TKey>(
     string emptyCatalogLine,
     Func<TRecord, string> missingEntryLine,
     Func<MySystemCtrl, List<TRecord>> records,

@@ -1,7 +1,7 @@
 namespace Wavebreak.Game;
 
 /// <summary>What moves between the profile's lists and the records, in the order the transfer runs.</summary>
-public static class SaveTransfers
+internal static class SaveTransfers
 {
     public static readonly SaveTransfer<ItemProfileSO, ItemSaveGame, ItemCode> Moneys = new(
         "Please reset get all SO Items", r => $"Please Add SO Item {r.ItemCode}",

@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Game;
 
 /// <summary>The head of the character in use.</summary>
-public class RepresentHeadPlayerUsing : RepresentImagePlayerUsing
+internal class RepresentHeadPlayerUsing : RepresentImagePlayerUsing
 {
     protected override Sprite? GetImagePlayerRepresent(PlayerSO playerSO) => playerSO.ImageHeadDelegate;
 }

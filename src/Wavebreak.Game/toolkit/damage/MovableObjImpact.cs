@@ -3,7 +3,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Game;
 
 /// <summary>An actor's own contact damage: whatever it touches gets its sender's damage, with no tag filter.</summary>
-public class MovableObjImpact : ObjImpact
+internal class MovableObjImpact : ObjImpact
 {
     public MovableObjCtrl? _movableObjCtrl;
 

@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Game;
 
 /// <summary>Turns its owner (the parent object) about z toward the target, a share of the way each fixed step.</summary>
-public class ObjLookAtTarget : BaseBehaviour, IFixedUpdate
+internal class ObjLookAtTarget : BaseBehaviour, IFixedUpdate
 {
     public Transform? _target;
 

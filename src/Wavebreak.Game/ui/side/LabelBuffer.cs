@@ -7,7 +7,7 @@ namespace Wavebreak.Game;
 /// A label's text built in a reused buffer: numbers are formatted in place and the label copies the
 /// characters, so a label refreshed every frame allocates nothing. Text past the buffer's end is cut.
 /// </summary>
-public sealed class LabelBuffer
+internal sealed class LabelBuffer
 {
     private readonly char[] chars;
     private int length;

@@ -14,6 +14,7 @@ public sealed class SessionTests : IDisposable
     {
         Resources.Reset();
         SaveFile.Forget();
+        RecordsFile.Forget();
         Directory.Delete(dir, recursive: true);
     }
 
@@ -42,7 +43,7 @@ public sealed class SessionTests : IDisposable
             for (var c = 0; c < 3; c++)
             {
                 var advert = c == 0 ? run.AdvertsWatched * AdsRewardGoogle.RewardGold : 0;
-                Assert.Equal(before.Held[c] + advert - run.SpentInBackpack[c] + run.Earned[c] - run.SpentInStore[c], run.Held[c]);
+                Assert.Equal(before.Held[c] + advert + run.GoalRewards[c] - run.SpentInBackpack[c] + run.Earned[c] - run.SpentInStore[c], run.Held[c]);
             }
 
             // The weapon-first rule: whatever the backpack bought went into the worn weapon first.
@@ -60,6 +61,14 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(weapon.Level_Current, saved.AllDataWeapons.Single(w => w.NameEquipment == weapon.NameEquipment).Level_Current);
         Assert.True(weapon.Level_Current >= runs[^1].Gear[0].Level);
         Assert.True(File.Exists(report));
+
+        // The records file agrees with the runs, and the goals the runs completed were claimed in the lobby.
+        var json = JsonNode.Parse(File.ReadAllText(stats))!;
+        var records = JsonNode.Parse(File.ReadAllText(Path.Combine(dir, "data", RecordsFile.FileName)))!["records"]!;
+        Assert.Equal((3, runs.Sum(r => r.Kills), runs.Max(r => r.LevelReached)), ((int)records["runsPlayed"]!, (int)records["totalKills"]!, (int)records["bestLevel"]!));
+        Assert.Equal(runs.Sum(r => r.GoalsCompleted), (int)json["goalsCompleted"]!);
+        Assert.True((bool)json["goals"]!["Goal_05"]!);
+        Assert.True(runs.Sum(r => r.GoalRewards.Gold + r.GoalRewards.Diamonds) > 0);
     }
 
     [Fact]
@@ -102,8 +111,8 @@ public sealed class SessionTests : IDisposable
             Assert.All(session.Runs, r => Assert.Contains($"<td>Run {r.Run}</td><td>{r.Seed}</td>", html));
         }
 
-        // Three progression charts, and each session's three purses; nothing to fetch.
-        Assert.Equal(3 + (3 * sessions.Length), html.Split("src=\"data:image/png;base64,").Length - 1);
+        // Four progression charts, and each session's three purses; nothing to fetch.
+        Assert.Equal(4 + (3 * sessions.Length), html.Split("src=\"data:image/png;base64,").Length - 1);
         Assert.DoesNotContain("http", html);
         Assert.False(SessionReport.TryWrite(dir, sessions, out error));
         Assert.Contains(dir, error);

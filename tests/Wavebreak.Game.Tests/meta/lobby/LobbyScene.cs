@@ -7,7 +7,7 @@ internal sealed class LobbyScene : IDisposable
 {
     private readonly string previousDataPath = Application.PersistentDataPath;
 
-    public LobbyScene(Action<string>? prepareDataDir = null, float openFor = 1f)
+    public LobbyScene(Action<string>? prepareDataDir = null, float openFor = 1f, WindowLayout? window = null)
     {
         Assert.True(GameContent.Prepare(out var error), error);
         Directory.CreateDirectory(DataDir);
@@ -15,6 +15,11 @@ internal sealed class LobbyScene : IDisposable
         Application.PersistentDataPath = DataDir;
         Application.ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
         BuildScenes.Register(Fx.Host);
+        if (window is { } layout)
+        {
+            Fx.Host.Presentation.Window = layout;
+        }
+
         Fx.Host.LoadSceneNow(0);
         Fx.Host.RunSeconds(openFor);
     }

@@ -19,7 +19,8 @@ public sealed class QuestionCardTests
     [InlineData(Pause + " btnHome", "ScenePlay/pnlLeaveRun:btnLeave")]
     [InlineData(Pause + " btnHome esc", "ScenePlay/pnlPauseGame:btnHome")]
     [InlineData(Pause + " btnHome btnCancel", "ScenePlay/pnlPauseGame:btnHome")]
-    [InlineData(Pause + " btnHome enter", "Lobby/CanvasLobby:btnPlay")]
+    // Leaving lands in the lobby on the run's summary, which holds the focus until it is closed.
+    [InlineData(Pause + " btnHome enter", "Lobby/pnlLastRun:btnClose")]
     public void EachQuestionIsAskedAndAnsweredFromTheKeyboard(string route, string expected)
     {
         using var player = new KeyboardPlayer();

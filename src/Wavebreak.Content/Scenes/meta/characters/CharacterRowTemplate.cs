@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// "btnCharacter_Prefab": a tile with the character's head on a light card, its level under it, a gold
 /// frame when highlighted and a green "IN USE" ribbon across its top when it is the character in use.
 /// </summary>
-public static class CharacterRowTemplate
+internal static class CharacterRowTemplate
 {
     public const string TemplateName = CharacterUiSpawner.btnPlayerRep;
 

@@ -10,7 +10,7 @@ namespace Wavebreak.Content;
 /// the foot. The controller is created first, so the profile controller's slot is taken before anything
 /// else is created. The currency bar carries a home button: without it the screen had no way back.
 /// </summary>
-public static class CharacterSceneBuilder
+internal static class CharacterSceneBuilder
 {
     public const string SceneName = "CharacterScene";
 
@@ -34,6 +34,7 @@ public static class CharacterSceneBuilder
         MusicBuilder.AddMenuTheme();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+        GoalToastBuilder.Build();
     }
 
     /// <summary>The spotlight, the pedestal and the animated picture standing on it (y 320–1000).</summary>

@@ -8,7 +8,7 @@ namespace Wavebreak.Content;
 /// The character screen's side panels on a wide window: the character in use beside the one looked at, and
 /// what USE would change.
 /// </summary>
-public static class CharacterSidesBuilder
+internal static class CharacterSidesBuilder
 {
     public static void Build(FocusPanel? screen)
     {

@@ -4,7 +4,7 @@ using Wavebreak.Engine;
 namespace Wavebreak.Content;
 
 /// <summary>The lobby's calm backdrop under everything: a deep sea, three wave bands drifting at their own pace, rising sparks.</summary>
-public static class LobbyBackdrop
+internal static class LobbyBackdrop
 {
     // x, start y from the foot, rise in canvas units per second, size.
     private static readonly (float X, float Y, float Speed, float Size)[] Sparks =

@@ -11,7 +11,7 @@ namespace Wavebreak.Content;
 /// PLAY with its pulse, the backpack and character buttons, the settings button in one bottom corner and
 /// Quit in the other, the connection line at the foot. Escape (or the pad's B) asks before quitting, as Quit does.
 /// </summary>
-public static class LobbyBuilder
+internal static class LobbyBuilder
 {
     public const string SceneName = "Lobby";
 
@@ -33,8 +33,10 @@ public static class LobbyBuilder
         BuildTitle(t);
         BuildInUse(t);
         var play = BuildButtons(t);
+        LobbyProgressBuilder.Build(t);
         var quit = RunScreensBuilder.IconButton("btnQuit", t, UiParts.BottomCentre, new Vector2(-450f, 150f), new Vector2(130f, 130f), "UI_Button_Red", "Lobby_Icon_Quit");
         canvas.AddComponent<FocusPanel>(p => (p.FirstSelected, p.BackButton) = (play.GetComponent<Button>(), quit.GetComponent<Button>()));
+        LobbySidesBuilder.Build(canvas.GetComponent<FocusPanel>());
 
         var connection = UiParts.Rect("txtCheckConnection", t, UiParts.BottomCentre, new Vector2(0f, 44f), new Vector2(1000f, 50f));
         HudParts.Number(connection, "", UiParts.SmallestFontSize).Color = new Color(0.8f, 0.86f, 0.95f, 0.85f);
@@ -43,6 +45,7 @@ public static class LobbyBuilder
         LobbyAdsParts.NoticePanel();
         AdsBuilder.Build();
         SaveFailureNoticeBuilder.Build();
+        GoalToastBuilder.Build();
 
         var settings = SettingsPanelBuilder.Build();
         SettingsPanelBuilder.OpenButton("btnSettings", t, UiParts.BottomCentre, new Vector2(450f, 150f), new Vector2(130f, 130f), settings);

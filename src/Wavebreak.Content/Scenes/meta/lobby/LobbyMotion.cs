@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 /// Slow motion of a backdrop piece in canvas units: a drift that wraps after a set distance (back to where it began, keeping its direction's sign) (so a band
 /// twice the screen wide scrolls for ever) and a bob. Phases are authored, so every lobby looks alike.
 /// </summary>
-public sealed class LobbyMotion : Behaviour, IUpdate
+internal sealed class LobbyMotion : Behaviour, IUpdate
 {
     public Vector2 Velocity;
     public Vector2 Wrap;

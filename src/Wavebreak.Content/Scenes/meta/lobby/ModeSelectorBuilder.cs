@@ -9,7 +9,7 @@ namespace Wavebreak.Content;
 /// with a row per mode (its name, one line of what it is, its best result; the chosen one framed), the
 /// three difficulties as buttons (the chosen one green) and Done, which Escape and the pad's B press too.
 /// </summary>
-public static class ModeSelectorBuilder
+internal static class ModeSelectorBuilder
 {
     public const string PanelName = "pnlModes";
 

@@ -7,7 +7,7 @@ namespace Wavebreak.Content;
 /// The music of a scene: a looping "Music_BG" source with its manager. The source is authored silent;
 /// the manager raises it to its volume once it has the profile's switch, so music that is off never sounds.
 /// </summary>
-public static class MusicBuilder
+internal static class MusicBuilder
 {
     public const string SourceName = "Music_BG";
 
