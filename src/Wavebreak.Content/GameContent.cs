@@ -32,4 +32,7 @@ public static class GameContent
         ArtAnimators.FillRepresents();
         return RecordArtCheck.Passes(out error);
     }
+
+    /// <summary>Paints every sprite now, waiting for it: a content check paints them to know they paint.</summary>
+    public static void PaintArt() => ArtLibrary.Paint();
 }

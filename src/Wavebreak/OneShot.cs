@@ -47,7 +47,7 @@ internal static class OneShot
             return Refusal.Of(ExitCode.Content, error).Report();
         }
 
-        ArtLibrary.Paint();
+        GameContent.PaintArt();
 
         Console.WriteLine($"Content: {Resources.LoadedCount} records checked, no faults");
         return ExitCode.Ok;
