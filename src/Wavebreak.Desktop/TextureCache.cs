@@ -10,14 +10,29 @@ namespace Wavebreak.Desktop;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
+    private const int BandRows = 64;
+
     private readonly List<Engine.Texture> uploaded = [];
     private bool dropped;
+
+    /// <summary>While set, a page not uploaded yet whose pixels are still being made is skipped, not waited for.</summary>
+    public bool SkipsUnready { get; set; }
 
     public Texture2D Get(Engine.Texture page)
     {
         if (page.BackendVersion == page.Version && page.BackendHandle is Texture2D current)
         {
             return current;
+        }
+
+        if (page.PaintsInRegions)
+        {
+            return GetInRegions(page);
+        }
+
+        if (SkipsUnready && !page.HasPixels)
+        {
+            return default;
         }
 
         var pixels = page.Pixels;
@@ -45,6 +60,55 @@ public sealed class TextureCache : IDisposable
 
         page.BackendHandle = texture;
         page.BackendVersion = page.Version;
+        return texture;
+    }
+
+    /// <summary>
+    /// An empty texture filled region by region as they are painted; the page is drawn once all are in.
+    /// Skipping unready pages, a frame takes only what is painted so far.
+    /// </summary>
+    private Texture2D GetInRegions(Engine.Texture page)
+    {
+        if (page.BackendHandle is not Texture2D texture || texture.Id == 0)
+        {
+            texture = CreateCleared(page.Width, page.Height);
+            page.BackendHandle = texture;
+            uploaded.Add(page);
+        }
+
+        var feed = page.StartRegions();
+        while (feed.TryTake(!SkipsUnready, out var region))
+        {
+            Raylib.UpdateTextureRec(texture, new Rectangle(region.X, region.Y, region.Width, region.Height),
+                new ReadOnlySpan<byte>(region.Pixels, 0, region.Length));
+            feed.Release(region);
+        }
+
+        if (!feed.IsComplete)
+        {
+            return default;
+        }
+
+        page.EndRegions();
+        // The painters' buffers are garbage now: hand them back between frames too.
+        dropped = true;
+        page.BackendVersion = page.Version;
+        return texture;
+    }
+
+    /// <summary>A transparent texture, cleared a band at a time: a new GL texture's contents are undefined.</summary>
+    private static unsafe Texture2D CreateCleared(int width, int height)
+    {
+        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var band = new byte[width * BandRows * 4];
+        for (var y = 0; y < height; y += BandRows)
+        {
+            Raylib.UpdateTextureRec(texture, new Rectangle(0, y, width, Math.Min(BandRows, height - y)), band);
+        }
+
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
@@ -94,6 +158,7 @@ public sealed class TextureCache : IDisposable
 
             page.BackendHandle = null;
             page.BackendVersion = -1;
+            page.EndRegions();
         }
 
         uploaded.Clear();

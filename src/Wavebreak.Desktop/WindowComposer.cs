@@ -24,6 +24,7 @@ internal sealed class WindowComposer
 
     private Scene? revealed;
     private double revealedAt;
+    private int coverFrames;
 
     /// <summary>Off, a scene is drawn from its first frame on (a benchmark's picture of its very first frames).</summary>
     public bool WaitsForReadyScenes { get; set; } = true;
@@ -46,8 +47,7 @@ internal sealed class WindowComposer
 
         if (!IsReady(host))
         {
-            painter.Begin(area, drawer?.Background(host) ?? Color.Black);
-            painter.End();
+            Warm(host, painter, drawer, area);
             return;
         }
 
@@ -61,6 +61,35 @@ internal sealed class WindowComposer
             cover.A = (byte)(255 * Math.Min(1.0, fade));
             Raylib.DrawRectangle(area.OffsetX, area.OffsetY, area.Width, area.Height, cover);
         }
+    }
+
+    /// <summary>
+    /// A scene that is not ready is drawn under its background, so its pictures upload and its outlines bake
+    /// in these frames rather than in the one that reveals it. The very first frame only clears, to show at
+    /// once, and pages still being painted are skipped rather than waited for.
+    /// </summary>
+    private void Warm(EngineHost host, FramePainter painter, IFrameDrawer? drawer, Letterbox area)
+    {
+        var background = drawer?.Background(host) ?? Color.Black;
+        if (coverFrames++ == 0 || drawer == null)
+        {
+            painter.Begin(area, background);
+            painter.End();
+            return;
+        }
+
+        painter.Textures.SkipsUnready = true;
+        try
+        {
+            DrawArea(host, painter, drawer, area);
+        }
+        finally
+        {
+            painter.Textures.SkipsUnready = false;
+        }
+
+        background.A = 255;
+        Raylib.DrawRectangle(area.OffsetX, area.OffsetY, area.Width, area.Height, background);
     }
 
     private bool IsReady(EngineHost host)

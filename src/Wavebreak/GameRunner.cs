@@ -12,6 +12,8 @@ namespace Wavebreak;
 /// </summary>
 internal sealed class GameRunner(RunOptions options)
 {
+    private const int WindowIconSize = DesktopEntry.IconSize / 4;
+
     /// <summary>Tests script a run through this: called with the host before the first scene opens.</summary>
     internal Action<EngineHost>? OnHostReady { get; init; }
 
@@ -108,6 +110,8 @@ internal sealed class GameRunner(RunOptions options)
         // Nothing is drawn headless, so the art is laid out but not painted.
         var headless = options.Headless || replay != null;
         var content = Task.Run(() => (Ready: GameContent.Prepare(out var error, paint: !headless), Error: error));
+        // The icon is painted while the window opens, not after.
+        var icon = headless ? null : Task.Run(() => IconArt.Pixels(WindowIconSize));
         var adsReady = LoadAdsSettings(out var adsError);
         IBackend? opened = null;
         var backendError = "";
@@ -128,7 +132,7 @@ internal sealed class GameRunner(RunOptions options)
         backend = opened ?? new ReplayBackend(replay!);
         if (backend is Wavebreak.Desktop.RaylibBackend window)
         {
-            window.SetIcon(DesktopEntry.IconSize / 4, IconArt.Pixels(DesktopEntry.IconSize / 4));
+            window.SetIcon(WindowIconSize, icon!.GetAwaiter().GetResult());
         }
 
         return null;

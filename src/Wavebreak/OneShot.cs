@@ -47,6 +47,8 @@ internal static class OneShot
             return Refusal.Of(ExitCode.Content, error).Report();
         }
 
+        GameContent.PaintArt();
+
         Console.WriteLine($"Content: {Resources.LoadedCount} records checked, no faults");
         return ExitCode.Ok;
     }

@@ -8,13 +8,17 @@ namespace Wavebreak.Content;
 /// Lays out every sprite of the game at start-up, packs them into one atlas page and fills the named
 /// <see cref="Sprite"/> objects of <see cref="Sprites"/>. The page is painted when its pixels are first read
 /// (<see cref="Paint"/>): pieces in parallel, each straight into its own rectangle of the page, read back
-/// with straight alpha as the engine's textures expect.
+/// with straight alpha as the engine's textures expect. Its upload takes it piece by piece instead
+/// (<see cref="StartPainting"/>), so the whole page is never in memory.
 /// </summary>
 internal static class ArtLibrary
 {
     public const string AtlasName = "Atlas";
 
     private const int Extrude = 2;
+
+    // Painted regions waiting for the uploader: a few of the largest sprites, a small part of the page.
+    private const long RegionBudgetBytes = 24L << 20;
 
     private static readonly object Gate = new();
     private static IReadOnlyList<Sprite>? drawn;
@@ -38,7 +42,7 @@ internal static class ArtLibrary
                 var pixels = GC.AllocateArray<byte>(width * height * 4, pinned: true);
                 Parallel.For(0, pieces.Count, i => Paint(pieces[i], places[i], pixels, width));
                 return pixels;
-            });
+            }, () => new RegionFeed(Regions(pieces, places), (i, buffer) => PaintRegion(pieces[i], buffer), RegionBudgetBytes));
             var sprites = new Sprite[pieces.Count];
             for (var i = 0; i < pieces.Count; i++)
             {
@@ -62,11 +66,36 @@ internal static class ArtLibrary
         }
     }
 
-    /// <summary>Paints the atlas now, so its upload does not wait for it.</summary>
+    /// <summary>Paints the whole atlas now, for whoever reads its pixels.</summary>
     public static void Paint()
     {
         DrawAll();
         _ = Atlas!.Pixels;
+    }
+
+    /// <summary>Starts painting the atlas region by region for its upload, so the upload does not wait for it.</summary>
+    public static void StartPainting()
+    {
+        DrawAll();
+        _ = Atlas!.StartRegions();
+    }
+
+    /// <summary>The rectangle of the page each sprite covers with its extruded edges.</summary>
+    private static (int X, int Y, int Width, int Height)[] Regions(IReadOnlyList<ArtPiece> pieces, AtlasPacker.Placement[] places) =>
+        [.. pieces.Select((p, i) => (places[i].X - Extrude, places[i].Y - Extrude, p.Width + (2 * Extrude), p.Height + (2 * Extrude)))];
+
+    /// <summary>One sprite with its extruded edges into the start of <paramref name="buffer"/>.</summary>
+    private static void PaintRegion(ArtPiece piece, byte[] buffer)
+    {
+        var pin = GCHandle.Alloc(buffer, GCHandleType.Pinned);
+        try
+        {
+            Paint(piece, new AtlasPacker.Placement(Extrude, Extrude), buffer, piece.Width + (2 * Extrude));
+        }
+        finally
+        {
+            pin.Free();
+        }
     }
 
     private static void Paint(ArtPiece piece, AtlasPacker.Placement at, byte[] page, int pageWidth)

@@ -9,6 +9,8 @@ public sealed class Texture
     private readonly Func<byte[]>? paint;
     private readonly object gate = new();
     private byte[]? pixels;
+    private readonly Func<RegionFeed>? paintRegions;
+    private RegionFeed? feed;
 
     public Texture(string name, int width, int height, byte[] pixels)
     {
@@ -30,7 +32,39 @@ public sealed class Texture
         this.paint = paint;
     }
 
+    /// <summary>
+    /// A painted page that the uploader can also take region by region (<see cref="StartRegions"/>), so the
+    /// whole page need never be in memory; <see cref="Pixels"/> still paints it whole for whoever reads it.
+    /// </summary>
+    public Texture(string name, int width, int height, Func<byte[]> paint, Func<RegionFeed> paintRegions)
+        : this(name, width, height, paint)
+    {
+        this.paintRegions = paintRegions;
+    }
+
     public string Name { get; }
+
+    /// <summary>Whether the uploader takes this page region by region.</summary>
+    public bool PaintsInRegions => paintRegions != null;
+
+    /// <summary>The regions being painted for an upload, started on the first call.</summary>
+    public RegionFeed StartRegions()
+    {
+        lock (gate)
+        {
+            return feed ??= paintRegions!();
+        }
+    }
+
+    /// <summary>After an upload took every region, or gave up: a later upload (a new window) paints them again.</summary>
+    internal void EndRegions()
+    {
+        lock (gate)
+        {
+            feed?.Stop();
+            feed = null;
+        }
+    }
 
     public int Width { get; }
 

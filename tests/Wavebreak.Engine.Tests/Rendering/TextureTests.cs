@@ -32,4 +32,22 @@ public sealed class TextureTests
         Assert.False(page.DropPixels());
         Assert.Same(pixels, page.Pixels);
     }
+
+    [Fact]
+    public void RegionsArePaintedOncePerUploadAndAgainForTheNext()
+    {
+        var feeds = 0;
+        var page = new Texture("Regions", 4, 4, () => new byte[64], () =>
+        {
+            feeds++;
+            return new RegionFeed([(0, 0, 4, 4)], (_, _) => { }, 64);
+        });
+
+        Assert.True(page.PaintsInRegions);
+        Assert.Same(page.StartRegions(), page.StartRegions());
+        page.EndRegions();
+        _ = page.StartRegions();
+        Assert.Equal(2, feeds);
+        Assert.False(page.HasPixels);
+    }
 }
