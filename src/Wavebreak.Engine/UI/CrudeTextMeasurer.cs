@@ -4,13 +4,14 @@ namespace Wavebreak.Engine;
 
 /// <summary>
 /// A stand-in where no font is loaded (headless): every character is 0.55 of the font size wide (0.6 bold)
-/// and a line is 1.2 of it tall. Good enough for layout decisions, not for pixels.
+/// and lines stand as the drawing font sets them: the first as tall as the font size, each further one
+/// <see cref="LineSpacing"/> of it lower. Good enough for layout decisions, not for pixels.
 /// </summary>
 internal sealed class CrudeTextMeasurer : ITextMeasurer
 {
     public const float CharWidth = 0.55f;
     public const float BoldCharWidth = 0.6f;
-    public const float LineHeight = 1.2f;
+    public const float LineSpacing = 1.15f;
 
     public Vector2 Measure(string content, float fontSize, bool bold, float wrapWidth)
     {
@@ -41,6 +42,6 @@ internal sealed class CrudeTextMeasurer : ITextMeasurer
             rest = rest[(end + 1)..];
         }
 
-        return new Vector2(widest * charWidth, lines * fontSize * LineHeight);
+        return new Vector2(widest * charWidth, fontSize * (1f + ((lines - 1) * LineSpacing)));
     }
 }

@@ -87,6 +87,9 @@ public class Text : Graphic
     /// <summary>Shadow offset in canvas units (y up, so a drop shadow has a negative y).</summary>
     public Vector2 ShadowOffset { get; set; } = new(2f, -2f);
 
+    /// <summary>The most this label grows with the player's text scale; a group of labels sets it to stay even.</summary>
+    public float ScaleLimit { get; set; } = float.PositiveInfinity;
+
     /// <summary>The size the content needs at <see cref="DrawnFontSize"/>, wrapped at the rectangle's width when word wrap is on.</summary>
     public Vector2 PreferredSize =>
         Measurer.Measure(Content, DrawnFontSize, Bold, WordWrap && RectTransform != null ? RectTransform.Size.X : 0f);
@@ -98,16 +101,16 @@ public class Text : Graphic
     private (string? Content, float FontSize, float Scale, Vector2 Box, float Drawn) fit;
 
     /// <summary>
-    /// The size the label is drawn and measured at: <see cref="FontSize"/> times the player's text scale, but no
-    /// larger than lets the content (wrapped, when it wraps) fit the label's rectangle, and never smaller than
-    /// <see cref="FontSize"/>. At a scale of 1 it is <see cref="FontSize"/>; otherwise it is worked out again only
+    /// The size the label is drawn and measured at: <see cref="FontSize"/> times the player's text scale (at most
+    /// <see cref="ScaleLimit"/>), but no larger than lets the content (wrapped, when it wraps) fit the label's
+    /// rectangle, and never smaller than <see cref="FontSize"/>. At a scale of 1 it is <see cref="FontSize"/>; otherwise it is worked out again only
     /// when the content, the size, the scale or the rectangle change.
     /// </summary>
     public float DrawnFontSize
     {
         get
         {
-            var scale = Settings.Current.TextScale;
+            var scale = MathF.Min(Settings.Current.TextScale, ScaleLimit);
             if (scale <= 1f || RectTransform is not { } rect)
             {
                 return FontSize;
@@ -125,7 +128,7 @@ public class Text : Graphic
             {
                 var size = FontSize * (1f + ((scale - 1f) * step / FitSteps));
                 var need = Measurer.Measure(content, size, Bold, WordWrap ? box.X : 0f);
-                if (need.X <= box.X + 0.5f && need.Y <= box.Y + 0.5f)
+                if (need.X <= box.X && need.Y <= box.Y)
                 {
                     drawn = size;
                     break;

@@ -18,8 +18,11 @@ public class FirstRunGuide : BaseBehaviour, IUpdate
     public const string Store = "store";
     public const string Offer = "offer";
 
-    /// <summary>Seconds into the run before the store's hint, once the first ones have had their turn.</summary>
-    public const float StoreAfter = 25f;
+    /// <summary>
+    /// How near the stall (world units) the character comes before the store's hint: a few steps, well inside the
+    /// distance from the arena's centre where a run starts.
+    /// </summary>
+    public const float StoreNear = 1.2f;
 
     public Text? _txtHint;
 
@@ -28,6 +31,9 @@ public class FirstRunGuide : BaseBehaviour, IUpdate
 
     /// <summary>The level-up offer's root: its hint shows while it is open.</summary>
     public SceneObject? _offer;
+
+    /// <summary>The store's stall ("StoreSpot"): its hint shows when the character nears it.</summary>
+    public Transform? _storeSpot;
 
     [NonSerialized]
     private GuideFile? file;
@@ -45,6 +51,12 @@ public class FirstRunGuide : BaseBehaviour, IUpdate
     {
         get => file ??= GuideFile.OfProfile();
         set => file = value;
+    }
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        LoadByName(ref _storeSpot, "StoreSpot");
     }
 
     protected override void Start()
@@ -103,7 +115,19 @@ public class FirstRunGuide : BaseBehaviour, IUpdate
             return Loot;
         }
 
-        return !shown.Contains(Store) && t >= StoreAfter ? Store : null;
+        return !shown.Contains(Store) && NearStore() ? Store : null;
+    }
+
+    /// <summary>The character within <see cref="StoreNear"/> of the stall, on the ground's plane.</summary>
+    protected bool NearStore()
+    {
+        if (_storeSpot == null || PlayerManager.Instance?.CurrentPlayer is not { } player)
+        {
+            return false;
+        }
+
+        var (at, spot) = (player.Transform.Position, _storeSpot.Position);
+        return ((at.X - spot.X) * (at.X - spot.X)) + ((at.Y - spot.Y) * (at.Y - spot.Y)) <= StoreNear * StoreNear;
     }
 
     protected virtual void ShowHint(string id)

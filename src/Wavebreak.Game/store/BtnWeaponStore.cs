@@ -56,6 +56,7 @@ public class BtnWeaponStore : BaseButton
         if (_imgWeaponBG != null)
         {
             _imgWeaponBG.Color = StoreColors.RowBackground(levelShow);
+            StoreColors.MarkGold(_imgWeaponBG, levelShow);
         }
 
         if (_weaponDelegate != null)

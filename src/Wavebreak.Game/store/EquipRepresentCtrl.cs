@@ -61,6 +61,7 @@ public class EquipRepresentCtrl : BaseBehaviour, IUpgradeWeaponSuccess
         if (_imgBackGroundButton != null)
         {
             _imgBackGroundButton.Color = StoreColors.TileBackground(levelCurentEquip);
+            StoreColors.MarkGold(_imgBackGroundButton, levelCurentEquip);
         }
 
         if (_imgEquipTypeSmall != null)

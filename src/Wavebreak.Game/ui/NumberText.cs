@@ -25,6 +25,8 @@ internal static class NumberText
 
     private static readonly Dictionary<float, string> ReadableFractions = [];
 
+    private static readonly Dictionary<(string Sign, string Text), string> SignedTexts = [];
+
     private static CultureInfo? fractionsCulture;
 
     public static string Of(int value) =>
@@ -55,6 +57,27 @@ internal static class NumberText
         }
 
         return Kept(ReadableFractions, rounded, culture, static (v, c) => ReadableNumber.Format(v, c));
+    }
+
+    /// <summary>
+    /// <paramref name="text"/> (a string of this class) behind a sign, kept like the fractions: a damage number
+    /// with its sign shows many times a second in a crowd too.
+    /// </summary>
+    public static string Signed(string sign, string text)
+    {
+        var key = (sign, text);
+        if (SignedTexts.TryGetValue(key, out var signed))
+        {
+            return signed;
+        }
+
+        signed = sign + text;
+        if (SignedTexts.Count < FractionsKept)
+        {
+            SignedTexts[key] = signed;
+        }
+
+        return signed;
     }
 
     /// <summary>"mm:ss", minutes with at least two digits.</summary>

@@ -21,6 +21,12 @@ public class TextDropRealtimeCtrl : BaseText, IFixedUpdate, ILateUpdate
     /// <summary>World units at the top of the view that an overlay covers; numbers stay below them.</summary>
     public float _viewTopInset;
 
+    /// <summary>
+    /// Written before the number with colour assist on ("-" for a hurt, "+" for a heal), so the character's
+    /// losses and gains are not told by colour alone.
+    /// </summary>
+    public string _assistSign = "";
+
     /// <summary>Numbers farther than this from every edge of the view cannot poke out, so they are not measured.</summary>
     public const float MeasureReach = 1.5f;
 
@@ -60,7 +66,10 @@ public class TextDropRealtimeCtrl : BaseText, IFixedUpdate, ILateUpdate
         _content = SetStringContent();
     }
 
-    protected override string SetStringContent() => NumberText.Readable(_Damage, CultureInfo.CurrentCulture);
+    protected override string SetStringContent() =>
+        _assistSign.Length > 0 && Settings.Current.ColourAssist
+            ? NumberText.Signed(_assistSign, NumberText.Readable(_Damage, CultureInfo.CurrentCulture))
+            : NumberText.Readable(_Damage, CultureInfo.CurrentCulture);
 
     public virtual void FixedUpdate()
     {

@@ -4,7 +4,7 @@ namespace Wavebreak.Engine.Tests;
 
 public sealed class CrudeTextMeasurerTests
 {
-    // Font size 10, not bold: a character is 5.5 wide, a line 12 tall.
+    // Font size 10, not bold: a character is 5.5 wide, the first line 10 tall and each further one 11.5 below it.
     [Theory]
     [InlineData("", 0f, 0, 0)]
     [InlineData("ab", 0f, 2, 1)]
@@ -17,6 +17,6 @@ public sealed class CrudeTextMeasurerTests
     {
         var size = new CrudeTextMeasurer().Measure(content, 10f, false, wrapWidth);
 
-        Assert.Equal(new Vector2(widestChars * 5.5f, lines * 12f), size);
+        Assert.Equal(new Vector2(widestChars * 5.5f, lines == 0 ? 0f : 10f + ((lines - 1) * 11.5f)), size);
     }
 }

@@ -52,6 +52,41 @@ public sealed class ComfortSettingsTests
         }
     }
 
+    /// <summary>With colour assist the character's hurt and heal numbers carry a sign as well as their colour.</summary>
+    [Theory]
+    [InlineData(false, "1", "100")]
+    [InlineData(true, "-1", "+100")]
+    public void WithColourAssistTheCharactersNumbersCarryASign(bool assist, string hurt, string heal)
+    {
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { ColourAssist = assist }, null);
+        try
+        {
+            using var play = new PlayFixture();
+            play.Start();
+            var health = play.Player.PlayerDamReceiver!;
+
+            health.DeductHP(1f);
+            play.Engine.Host.Frame();
+            health.UpdateHealthyWhenUpLevel();
+            play.Engine.Host.Frame();
+
+            Assert.Equal([hurt, heal], Numbers());
+        }
+        finally
+        {
+            Settings.Use(previous.Current, previous.File);
+        }
+    }
+
+    /// <summary>The floating numbers showing now, oldest first.</summary>
+    private static List<string> Numbers()
+    {
+        var holder = TextDropSpawner.Instance!.Transform.Find("Holder")!;
+        return Enumerable.Range(0, holder.ChildCount).Select(i => holder.GetChild(i).SceneObject).Where(o => o.ActiveSelf)
+            .Select(o => o.GetComponentInChildren<Text>()!.Content).ToList();
+    }
+
     private static int ActiveNumbers()
     {
         var holder = TextDropSpawner.Instance!.Transform.Find("Holder")!;

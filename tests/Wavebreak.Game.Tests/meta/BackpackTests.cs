@@ -209,6 +209,42 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal(icon, tag._imgMoney!.Sprite?.Name);
     }
 
+    /// <summary>With colour assist a gold plate (level 6 up) also wears a star, on the list's tile and on the worn one.</summary>
+    [Theory]
+    [InlineData(5, true, false)]
+    [InlineData(6, true, true)]
+    [InlineData(6, false, false)]
+    public void WithColourAssistAGoldPlateWearsAStar(int level, bool assist, bool star)
+    {
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { ColourAssist = assist }, null);
+        using var restore = new Restore(() => Settings.Use(previous.Current, previous.File));
+        fx.Piece<ArmorInfoSO>("Armor_01").Level_Current = level;
+        fx.Open();
+        fx.Engine.Host.Frame();
+
+        var marks = new[] { fx.Row("Armor_01").Find("Eqipment_BG/" + StoreColors.GoldMarkName), Scene.Find("Armor_Represent")!.Transform.Find("imgEquip_BG/" + StoreColors.GoldMarkName) };
+        Assert.All(marks, m => Assert.Equal(star, m!.SceneObject.ActiveInHierarchy));
+    }
+
+    /// <summary>With colour assist the lit filter tab is underlined as well as lighter, and the line follows a press.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithColourAssistTheLitTabIsUnderlined(bool assist)
+    {
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { ColourAssist = assist }, null);
+        using var restore = new Restore(() => Settings.Use(previous.Current, previous.File));
+        fx.Open();
+        var tabs = Scene.Find("Tabs")!.Transform;
+        bool Underlined(string tab) => tabs.Find(tab + "/" + FilterTabLook.MarkName)!.SceneObject.ActiveInHierarchy;
+
+        Assert.Equal((assist, false), (Underlined("btnUpgraded"), Underlined("btnNotUpgraded")));
+        fx.Tap(tabs.Find("btnNotUpgraded")!);
+        Assert.Equal((false, assist), (Underlined("btnUpgraded"), Underlined("btnNotUpgraded")));
+    }
+
     private sealed class Restore(Action undo) : IDisposable
     {
         public void Dispose() => undo();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Wavebreak.Content;
 
 namespace Wavebreak.Game.Tests;
@@ -15,15 +16,19 @@ public sealed class FirstRunGuideTests : IDisposable
         }
     }
 
-    /// <summary>The hints seen in one run (each for its time, one at a time) are not shown in the next.</summary>
+    /// <summary>
+    /// The hints seen in one run (each for its time, one at a time) are not shown in the next; the store's waits
+    /// for the character to near the stall, however long the run has gone.
+    /// </summary>
     [Fact]
     public void EachHintShowsOnceForTheProfileAndOneAtATime()
     {
-        var seen = Run(12f);
+        var seen = Run(12f, Vector3.Zero);
         Assert.Equal([FirstRunGuide.Move, FirstRunGuide.Fire], seen);
         Assert.Equal([FirstRunGuide.Fire, FirstRunGuide.Move], new GuideFile(path).Load().Order(StringComparer.Ordinal));
 
-        Assert.Equal([FirstRunGuide.Store], Run(30f));
+        Assert.Empty(Run(40f, Vector3.Zero));
+        Assert.Equal([FirstRunGuide.Store], Run(3f, StoreScreenBuilder.SpotPosition + new Vector3(-1f, 0.5f, 0f)));
     }
 
     /// <summary>A hint, the device used last, and what it names from the bindings (Fire rebound to J and the pad's X).</summary>
@@ -42,13 +47,21 @@ public sealed class FirstRunGuideTests : IDisposable
         Assert.Equal(expected, FirstRunGuide.Describe(hint, settings, device));
     }
 
-    /// <summary>The hints shown over <paramref name="seconds"/> of a scene with the guide, in order; the run is never paused.</summary>
-    private List<string> Run(float seconds)
+    /// <summary>
+    /// The hints shown over <paramref name="seconds"/> of a scene with the guide, the stall and a character standing
+    /// <paramref name="at"/>, in order; the run is never paused.
+    /// </summary>
+    private List<string> Run(float seconds, Vector3 at)
     {
+        Assert.True(RecordCatalog.UseEmbeddedRecords(out var error), error);
         using var fx = new EngineFixture();
         FirstRunGuide guide = null!;
         fx.Load(_ =>
         {
+            StoreScreenBuilder.BuildSpot();
+            var player = PlayerTemplates.Build("Player_01", new SceneObject("Players").Transform).GetComponent<PlayerCtrl>()!;
+            player.Transform.Position = at;
+            new SceneObject("PlayerManager").AddComponent<PlayerManager>(m => m._currentPlayer = player);
             guide = GuideBuilder.Build();
             guide.File = new GuideFile(path);
         });

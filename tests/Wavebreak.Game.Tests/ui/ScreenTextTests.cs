@@ -41,7 +41,6 @@ public sealed class ScreenTextTests
     {
         var previous = (Settings.Current, Settings.File);
         var large = new GameSettings { TextScale = GameSettings.MaxTextScale };
-        var normal = new GameSettings();
         Settings.Use(large, null);
         try
         {
@@ -49,29 +48,7 @@ public sealed class ScreenTextTests
             player.Follow(route);
             player.Fx.Host.RunSeconds(1f);
 
-            var texts = ScreenTexts.Shown().ToList();
-            var inkLarge = texts.Select(ScreenTexts.Ink).ToList();
-            Settings.Use(normal, null);
-            var inkNormal = texts.Select(ScreenTexts.Ink).ToList();
-            Settings.Use(large, null);
-            var faults = new List<string>();
-            for (var i = 0; i < texts.Count; i++)
-            {
-                var box = texts[i].RectTransform!.GetWorldRect();
-                if ((inkLarge[i].Width > box.Width * 1.01f || inkLarge[i].Height > box.Height * 1.01f) && texts[i].DrawnFontSize > texts[i].FontSize)
-                {
-                    faults.Add($"{texts[i].SceneObject.Path} \"{texts[i].Content}\" grew out of its box");
-                }
-
-                for (var j = i + 1; j < texts.Count; j++)
-                {
-                    if (ScreenTexts.Panel(texts[i]) == ScreenTexts.Panel(texts[j]) && Overlap(inkLarge[i], inkLarge[j]) && !Overlap(inkNormal[i], inkNormal[j]))
-                    {
-                        faults.Add($"{texts[i].SceneObject.Path} \"{texts[i].Content}\" over {texts[j].SceneObject.Path} \"{texts[j].Content}\"");
-                    }
-                }
-            }
-
+            var faults = ScreenTexts.ScaleFaults(ScreenTexts.Shown().ToList(), large);
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         }
         finally
@@ -80,6 +57,49 @@ public sealed class ScreenTextTests
         }
     }
 
-    private static bool Overlap(Rect a, Rect b) =>
-        a.X < b.XMax - 0.5f && b.X < a.XMax - 0.5f && a.Y < b.YMax - 0.5f && b.Y < a.YMax - 0.5f;
+    /// <summary>
+    /// At the largest text scale the labels of a column, or of a row of captions kept even, all grow, and by one
+    /// factor, so none looks smaller than the next; a column still ends above its bottom.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("esc")]
+    [InlineData("btnHowToPlay")]
+    [InlineData("btnWatchAds wait")]
+    [InlineData("btnPlay wait esc")]
+    [InlineData("btnPlay wait esc btnHome")]
+    [InlineData("btnPlay wait esc btnHowToPlay")]
+    public void AtTheLargestTextScaleLabelsThatBelongTogetherGrowTogether(string route)
+    {
+        var previous = (Settings.Current, Settings.File);
+        Settings.Use(new GameSettings { TextScale = GameSettings.MaxTextScale }, null);
+        try
+        {
+            using var player = new KeyboardPlayer();
+            player.Follow(route);
+            player.Fx.Host.RunSeconds(1f);
+
+            var shown = ScreenTexts.Shown().ToList();
+            var columns = shown.Select(t => t.SceneObject.GetComponentInParent<TextColumn>()).OfType<TextColumn>().Distinct().ToList();
+            var rows = shown.Select(t => t.SceneObject.GetComponentInParent<EvenTextScale>()).OfType<EvenTextScale>().Distinct().ToList();
+            var groups = columns.Select(c => c.labels).Concat(rows.Select(r => r.labels)).ToList();
+            Assert.NotEmpty(groups);
+            foreach (var labels in groups)
+            {
+                var factors = labels.Where(l => l.Content.Length > 0).Select(l => l.DrawnFontSize / l.FontSize).ToList();
+                Assert.True(factors.All(f => f > 1.04f && MathF.Abs(f - factors[0]) < 0.01f), string.Join(" ", factors));
+            }
+
+            foreach (var column in columns)
+            {
+                var last = column.labels.Last(l => l.Content.Length > 0);
+                var rect = last.RectTransform!;
+                Assert.True(rect.AnchoredPosition.Y - (rect.SizeDelta.Y / 2f) >= column.bottom - 0.5f, $"{last.SceneObject.Path} ends below the column");
+            }
+        }
+        finally
+        {
+            Settings.Use(previous.Current, previous.File);
+        }
+    }
 }

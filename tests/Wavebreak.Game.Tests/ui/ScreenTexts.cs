@@ -16,6 +16,41 @@ internal static class ScreenTexts
         return new Rect(box.X + ((box.Width - need.X) * ax), box.Y + ((box.Height - need.Y) * ay), need.X, need.Y);
     }
 
+    /// <summary>
+    /// What goes wrong with <paramref name="texts"/> at <paramref name="large"/> (the settings in use when called):
+    /// a text grown out of its box, or two texts of one panel that overlap but did not at the normal scale (a
+    /// panel on top covers the ones below it).
+    /// </summary>
+    public static List<string> ScaleFaults(List<Text> texts, GameSettings large)
+    {
+        var inkLarge = texts.Select(Ink).ToList();
+        Settings.Use(new GameSettings(), null);
+        var inkNormal = texts.Select(Ink).ToList();
+        Settings.Use(large, null);
+        var faults = new List<string>();
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var box = texts[i].RectTransform!.GetWorldRect();
+            if ((inkLarge[i].Width > box.Width * 1.01f || inkLarge[i].Height > box.Height * 1.01f) && texts[i].DrawnFontSize > texts[i].FontSize)
+            {
+                faults.Add($"{texts[i].SceneObject.Path} \"{texts[i].Content}\" grew out of its box");
+            }
+
+            for (var j = i + 1; j < texts.Count; j++)
+            {
+                if (Panel(texts[i]) == Panel(texts[j]) && Overlap(inkLarge[i], inkLarge[j]) && !Overlap(inkNormal[i], inkNormal[j]))
+                {
+                    faults.Add($"{texts[i].SceneObject.Path} \"{texts[i].Content}\" over {texts[j].SceneObject.Path} \"{texts[j].Content}\"");
+                }
+            }
+        }
+
+        return faults;
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.X < b.XMax - 0.5f && b.X < a.XMax - 0.5f && a.Y < b.YMax - 0.5f && b.Y < a.YMax - 0.5f;
+
     /// <summary>The panel a text belongs to: its nearest focus panel, else its canvas.</summary>
     public static Behaviour Panel(Text text) =>
         (Behaviour?)text.SceneObject.GetComponentInParent<FocusPanel>() ?? text.SceneObject.GetComponentInParent<Canvas>()!;

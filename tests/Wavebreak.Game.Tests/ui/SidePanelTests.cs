@@ -66,6 +66,35 @@ public sealed class SidePanelTests : IDisposable
         Assert.DoesNotContain(fx.Play.LogSink.Entries, e => e.Level == LogLevel.Error);
     }
 
+    /// <summary>At the largest text scale no text of the side panels grows out of its box or into another.</summary>
+    [Fact]
+    public void AtTheLargestTextScaleNoSidePanelTextOverflowsOrOverlapsAnother()
+    {
+        var previous = (Settings.Current, Settings.File);
+        var large = new GameSettings { TextScale = GameSettings.MaxTextScale };
+        Settings.Use(large, null);
+        try
+        {
+            Start(Wide);
+            fx.Play.Kill(1);
+            fx.OpenOffer();
+            fx.Tap(fx.Rows.SceneObject.GetComponentInChildren<BtnSkillChoice>()!);
+            Host.RunSeconds(BtnSkillChoice.ApplyChoiceDelay + 0.1f);
+
+            var texts = new List<Text>();
+            Panel("PanelRun").Parent!.SceneObject.GetComponentsInChildren(texts);
+            var shown = texts.Where(t => t.IsActiveAndEnabled && t.Content.Trim().Length > 0).ToList();
+            Assert.Contains(shown, t => t.SceneObject.Name == "txtName" && t.Transform.Parent!.Name == "Skill_1");
+            var faults = ScreenTexts.ScaleFaults(shown, large);
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }
+        finally
+        {
+            Settings.Use(previous.Current, previous.File);
+        }
+    }
+
     [Fact]
     public void HiddenPanelsKeepListeningAndShowCurrentValuesWhenTheWindowWidens()
     {

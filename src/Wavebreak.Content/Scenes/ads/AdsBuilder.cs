@@ -116,9 +116,13 @@ internal static class AdsBuilder
         var picture = UiParts.Rect("imgPicture", banner.Transform, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(130f, 130f));
         HudParts.Icon(picture, "Weapon_09");
         var line = UiParts.Rect("txtLine", banner.Transform, Centre, new Vector2(20f, -18f), new Vector2(760f, 90f));
-        HudParts.Number(line, "", 40f).WordWrap = true;
+        var lineText = HudParts.Number(line, "", 40f);
+        lineText.WordWrap = true;
         var sponsor = UiParts.Rect("txtSponsor", banner.Transform, Centre, new Vector2(20f, 44f), new Vector2(760f, 44f));
-        HudParts.Number(sponsor, "", UiParts.SmallestFontSize).Color = Sponsor;
+        var sponsorText = HudParts.Number(sponsor, "", UiParts.SmallestFontSize);
+        sponsorText.Color = Sponsor;
+        // The strip's height is fixed: at a larger text scale the two lines grow together as far as it allows.
+        banner.AddComponent<TextColumn>(c => (c.labels, c.gaps, c.top, c.bottom) = ([sponsorText, lineText], [0f], 66f, -72f));
 
         var badge = UiParts.Rect("imgAd", banner.Transform, new Vector2(1f, 0.5f), new Vector2(-84f, 0f), new Vector2(104f, 72f));
         HudParts.Panel(badge, "UI_Button_Yellow");

@@ -58,6 +58,7 @@ internal static class BackPackPanelBuilder
         var selected = UiParts.Rect("imgEquip_Selected", t, Centre, new Vector2(0f, 290f), new Vector2(260f, 250f));
         var plate = UiParts.Stretch("imgEquip_BG", selected.Transform);
         plate.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Frame"), ImageType.Sliced, false));
+        HudParts.GoldMark(plate);
         HudParts.Icon(UiParts.Rect("imgEquip_Current", selected.Transform, Centre, Vector2.Zero, new Vector2(180f, 180f)), BackPackScreenBuilder.Kinds[kind] + "_01");
         UiParts.PanelTitle(UiParts.Rect("txtLevelEquip", t, Centre, new Vector2(0f, 120f), new Vector2(600f, 70f)), "", 46f);
 

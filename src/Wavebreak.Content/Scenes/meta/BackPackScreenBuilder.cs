@@ -52,6 +52,7 @@ internal static class BackPackScreenBuilder
             HudParts.Panel(tile, "UI_Panel_Dark");
             var plate = UiParts.Rect("imgEquip_BG", tile.Transform, Centre, new Vector2(0f, 18f), new Vector2(190f, 180f));
             plate.AddComponent<Image>(im => (im.Sprite, im.Type, im.RaycastTarget) = (Sprites.Get("UI_Frame"), ImageType.Sliced, false));
+            HudParts.GoldMark(plate);
             HudParts.Icon(UiParts.Rect("imgEquipRepresent_Current", tile.Transform, Centre, new Vector2(0f, 18f), new Vector2(130f, 130f)), Kinds[i] + "_01");
             HudParts.Icon(UiParts.Rect("imgEquipType", tile.Transform, Centre, new Vector2(-78f, 88f), new Vector2(56f, 56f)), "UI_Type_" + Kinds[i]);
             HudParts.Number(UiParts.Rect("txtLevel_Current", tile.Transform, Centre, new Vector2(0f, -92f), new Vector2(200f, 50f)), "Lv.1", 38f);
@@ -92,6 +93,9 @@ internal static class BackPackScreenBuilder
         var image = tab.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Tab"), ImageType.Sliced));
         tab.AddComponent<Button>(b => b.TargetGraphic = image);
         UiParts.PanelTitle(UiParts.Rect("txtCaption", tab.Transform, Centre, new Vector2(0f, 4f), new Vector2(440f, 90f)), caption, 46f);
+        // With colour assist the lit tab is underlined too: the two tabs differ only in shade otherwise.
+        var mark = UiParts.Rect(FilterTabLook.MarkName, tab.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(300f, 8f));
+        mark.AddComponent<Image>(i => (i.Sprite, i.Color, i.RaycastTarget) = (Sprites.Get("UI_White"), UiParts.PanelInk, false));
         tab.AddComponent<BtnOpenMyEquipByPurchased>(b => b.upgraded = upgraded);
         tab.AddComponent<FilterTabLook>(t => t.lit = upgraded);
     }
@@ -131,6 +135,7 @@ internal static class BackPackScreenBuilder
         title.WordWrap = true;
         var plate = UiParts.Rect("Eqipment_BG", row.Transform, Centre, new Vector2(0f, 2f), new Vector2(166f, 144f));
         plate.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Frame"), ImageType.Sliced, false));
+        HudParts.GoldMark(plate);
         HudParts.Icon(UiParts.Rect("Equipment_Delegate", row.Transform, Centre, new Vector2(0f, 2f), new Vector2(112f, 112f)), kind + "_01");
         HudParts.Icon(UiParts.Rect("Image_EType_Small", row.Transform, Centre, new Vector2(-66f, 54f), new Vector2(46f, 46f)), "UI_Type_" + kind);
         UiParts.PanelTitle(UiParts.Rect("TextLevel_Current", row.Transform, Centre, new Vector2(0f, -90f), new Vector2(200f, 44f)), "Lv. 1", 36f);

@@ -2,9 +2,12 @@ using Wavebreak.Engine;
 
 namespace Wavebreak.Content;
 
-/// <summary>Lights the filter tab last pressed and dims its sibling tabs.</summary>
+/// <summary>Lights the filter tab last pressed and dims its sibling tabs; with colour assist the lit one is underlined too.</summary>
 internal sealed class FilterTabLook : Behaviour
 {
+    /// <summary>The tab's child that underlines it while lit, with colour assist on.</summary>
+    public const string MarkName = "imgLitMark";
+
     public bool lit;
 
     protected override void Start()
@@ -37,5 +40,7 @@ internal sealed class FilterTabLook : Behaviour
         {
             image.Sprite = Sprites.Get(lit ? "UI_Tab_Selected" : "UI_Tab");
         }
+
+        Transform.Find(MarkName)?.SceneObject.SetActive(lit && Settings.Current.ColourAssist);
     }
 }

@@ -39,9 +39,10 @@ internal static class RunSummaryCard
     {
         var cell = UiParts.Rect(name, parent, Centre, position, new Vector2(310f, 108f));
         HudParts.Panel(cell, "UI_Frame", 0.9f);
+        // Caption and value apart, and the caption under the badge, so each can grow with the text scale.
         var label = UiParts.Rect("txtCaption", cell.Transform, Centre, new Vector2(0f, 28f), new Vector2(290f, 40f));
         HudParts.Number(label, caption, UiParts.SmallestFontSize).Color = Caption;
-        var value = UiParts.Rect("txtValue", cell.Transform, Centre, new Vector2(0f, -18f), new Vector2(290f, 64f));
+        var value = UiParts.Rect("txtValue", cell.Transform, Centre, new Vector2(0f, -21f), new Vector2(290f, 62f));
         HudParts.Number(value, "", 54f);
         if (!canBeBest)
         {

@@ -101,6 +101,7 @@ internal static class StoreScreenBuilder
         HudParts.Panel(tile, "UI_Frame");
         var plate = UiParts.Rect("imgEquip_BG", tile.Transform, Centre, new Vector2(-300f, 0f), new Vector2(210f, 210f));
         plate.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Frame"), ImageType.Sliced, false));
+        HudParts.GoldMark(plate);
         var picture = UiParts.Rect("imgEquipRepresent_Current", tile.Transform, Centre, new Vector2(-300f, 0f), new Vector2(160f, 160f));
         HudParts.Icon(picture, "Weapon_01");
         var type = UiParts.Rect("imgEquipType", tile.Transform, Centre, new Vector2(-225f, 75f), new Vector2(60f, 60f));
@@ -137,6 +138,7 @@ internal static class StoreScreenBuilder
         row.AddComponent<Button>(b => b.TargetGraphic = frame);
         var plate = UiParts.Rect("Weapon_BG", row.Transform, Centre, new Vector2(-330f, 0f), new Vector2(180f, 170f));
         plate.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Frame"), ImageType.Sliced, false));
+        HudParts.GoldMark(plate);
         var picture = UiParts.Rect("WeaponDelegate", row.Transform, Centre, new Vector2(-330f, 0f), new Vector2(120f, 120f));
         HudParts.Icon(picture, "Weapon_01");
 

@@ -25,23 +25,28 @@ internal static class HowToPlayBuilder
         var panel = UiParts.Stretch(PanelName, canvas.Transform);
         panel.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), new Color(0f, 0f, 0f, 0.7f)));
         // Below the advert banner's strip.
-        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, -90f), new Vector2(940f, 1560f));
+        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, -70f), new Vector2(1040f, 1700f));
         board.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
         UiParts.PanelTitle(UiParts.Rect("txtTitle", board.Transform, UiParts.TopCentre, new Vector2(0f, -90f), new Vector2(800f, 110f)), "How to play", 80f);
 
-        var y = 590f;
+        // A column from below the title to above the close button: larger text pushes the sections down.
+        var column = board.AddComponent<TextColumn>(c => (c.top, c.bottom) = (692f, -700f));
+        var y = 660f;
         foreach (var (name, heading, lines) in new[] { ("txtKeyboard", "Keyboard", 4), ("txtMouse", "Mouse", 3), ("txtPad", "Pad", 4), ("txtRules", "The run", 5) })
         {
-            UiParts.PanelTitle(UiParts.Rect("txtHeading" + heading, board.Transform, Centre, new Vector2(0f, y), new Vector2(820f, 64f)), heading, 52f);
+            column.labels.Add(UiParts.PanelTitle(UiParts.Rect("txtHeading" + heading, board.Transform, Centre, new Vector2(0f, y), new Vector2(960f, 64f)), heading, 52f));
+            column.gaps.Add(6f);
             var height = lines * 50f;
-            y -= 32f + (height / 2f) + 10f;
-            var text = UiParts.PanelTitle(UiParts.Rect(name, board.Transform, Centre, new Vector2(0f, y), new Vector2(820f, height)), name == "txtRules" ? Rules : "", 38f);
+            y -= 32f + (height / 2f) + 6f;
+            var text = UiParts.PanelTitle(UiParts.Rect(name, board.Transform, Centre, new Vector2(0f, y), new Vector2(960f, height)), name == "txtRules" ? Rules : "", 38f);
             text.WordWrap = true;
             text.Alignment = TextAnchor.UpperLeft;
-            y -= (height / 2f) + 60f;
+            column.labels.Add(text);
+            column.gaps.Add(20f);
+            y -= (height / 2f) + 52f;
         }
 
-        var close = UiParts.Rect("btnClose", board.Transform, Centre, new Vector2(0f, -690f), new Vector2(380f, 110f));
+        var close = UiParts.Rect("btnClose", board.Transform, Centre, new Vector2(0f, -770f), new Vector2(380f, 110f));
         var image = close.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Button_Green"), ImageType.Sliced));
         close.AddComponent<Button>(b => b.TargetGraphic = image);
         UiParts.Label(UiParts.Stretch("txtLabel", close.Transform), "Close", 50f);

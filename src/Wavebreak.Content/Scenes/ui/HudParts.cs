@@ -26,6 +26,14 @@ internal static class HudParts
             i.RaycastTarget = false;
         });
 
+    /// <summary>The star a gold plate wears at its top-right corner with colour assist on; <see cref="StoreColors.MarkGold"/> shows it.</summary>
+    public static void GoldMark(SceneObject plate)
+    {
+        var mark = UiParts.Rect(StoreColors.GoldMarkName, plate.Transform, Vector2.One, new Vector2(-22f, -22f), new Vector2(48f, 48f));
+        Icon(mark, "UI_Star_On");
+        mark.SetActive(false);
+    }
+
     /// <summary>
     /// A bar in the kit's back and fill: the slider on <paramref name="name"/>, its fill at "Fill Area" →
     /// "Fill" as the progress bar expects. The slider only shows values; it takes no presses.

@@ -24,12 +24,15 @@ internal static class QuestionCardBuilder
         card.AddComponent<Image>(i => (i.Sprite, i.Color) = (Sprites.Get("UI_White"), new Color(0f, 0f, 0f, shade)));
         var board = UiParts.Rect("imgBoard", card.Transform, Centre, new Vector2(0f, 40f), new Vector2(760f, 480f));
         HudParts.Panel(board, "UI_Panel");
-        var title = UiParts.Rect("txtQuestion", board.Transform, Centre, new Vector2(0f, 110f), new Vector2(680f, 120f));
+        // Room for the question to take two lines at a larger text scale.
+        var title = UiParts.Rect("txtQuestion", board.Transform, Centre, new Vector2(0f, 110f), new Vector2(720f, 200f));
         UiParts.PanelTitle(title, question, 72f);
 
         answerButton = TextButton(answerName, board.Transform, new Vector2(-170f, -90f), "UI_Button_Red", answer);
         var cancel = TextButton("btnCancel", board.Transform, new Vector2(170f, -90f), "UI_Button_Blue", "Cancel");
         cancel.AddComponent<BtnShowPanel>(b => (b._panel, b._replaced, b.show) = (card, replaced, false));
+        var labels = new[] { answerButton, cancel }.Select(b => b.Transform.Find("txtLabel")!.SceneObject.GetComponent<Text>()!).ToList();
+        board.AddComponent<EvenTextScale>(e => e.labels = labels);
         var first = answerButton.GetComponent<Button>();
         card.AddComponent<FocusPanel>(p => (p.FirstSelected, p.BackButton) = (first, cancel.GetComponent<Button>()));
         card.SetActive(false);

@@ -51,19 +51,23 @@ internal static class RunScreensBuilder
     {
         var panel = UiParts.Stretch("pnlPauseGame", parent);
         Dimmer(panel);
-        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, 60f), new Vector2(760f, 640f));
+        var board = UiParts.Rect("imgBoard", panel.Transform, Centre, new Vector2(0f, 60f), new Vector2(880f, 640f));
         board.AddComponent<Image>(i => (i.Sprite, i.Type, i.RaycastTarget) = (Sprites.Get("UI_Panel"), ImageType.Sliced, false));
         var title = UiParts.Rect("txtPause", board.Transform, Centre, new Vector2(0f, 190f), new Vector2(640f, 130f));
         UiParts.PanelTitle(title, "Paused", 96f);
 
-        var resume = IconButton("btnResume", board.Transform, Centre, new Vector2(-240f, -90f), new Vector2(200f, 160f), "UI_Button_Green", "UI_Icon_Play");
+        var resume = IconButton("btnResume", board.Transform, Centre, new Vector2(-280f, -90f), new Vector2(200f, 160f), "UI_Button_Green", "UI_Icon_Play");
         resume.AddComponent<ButtonPauseResumeGame>(b => b.isResume = true);
         SettingsPanelBuilder.OpenButton("btnSettings", board.Transform, Centre, new Vector2(0f, -90f), new Vector2(200f, 160f), settings);
-        var home = IconButton("btnHome", board.Transform, Centre, new Vector2(240f, -90f), new Vector2(200f, 160f), "UI_Button_Red", "UI_Icon_Home");
-        HowToPlayBuilder.OpenButton("btnHowToPlay", board.Transform, Centre, new Vector2(300f, 220f), new Vector2(110f, 110f), HowToPlayBuilder.Build());
-        foreach (var (name, x, text) in new[] { ("txtResume", -240f, "Resume"), ("txtSettings", 0f, "Settings"), ("txtHome", 240f, "Home") })
+        var home = IconButton("btnHome", board.Transform, Centre, new Vector2(280f, -90f), new Vector2(200f, 160f), "UI_Button_Red", "UI_Icon_Home");
+        HowToPlayBuilder.OpenButton("btnHowToPlay", board.Transform, Centre, new Vector2(350f, 220f), new Vector2(110f, 110f), HowToPlayBuilder.Build());
+        // Wide enough for the longest caption to grow with the text scale; a caption stays on one line.
+        var captions = board.AddComponent<EvenTextScale>();
+        foreach (var (name, x, text) in new[] { ("txtResume", -280f, "Resume"), ("txtSettings", 0f, "Settings"), ("txtHome", 280f, "Home") })
         {
-            UiParts.PanelTitle(UiParts.Rect(name, board.Transform, Centre, new Vector2(x, -215f), new Vector2(230f, 70f)), text, 46f);
+            var caption = UiParts.PanelTitle(UiParts.Rect(name, board.Transform, Centre, new Vector2(x, -215f), new Vector2(270f, 70f)), text, 46f);
+            caption.WordWrap = false;
+            captions.labels.Add(caption);
         }
 
         panel.AddComponent<FocusPanel>(p => p.BackButton = p.FirstSelected = resume.GetComponent<Button>());

@@ -87,25 +87,30 @@ internal static class SettingsPanelBuilder
     private static SceneObject VolumeRow(string name, Transform board, string label, float y, SettingsChoice down, SettingsChoice up)
     {
         var row = RowBase(name, board, label, y);
-        TextButton("btnDown", row.Transform, new Vector2(100f, 0f), new Vector2(100f, 70f), "UI_Button_Gray", "-", down);
-        var value = UiParts.Rect("txtValue", row.Transform, Centre, new Vector2(225f, 0f), new Vector2(150f, 70f));
-        UiParts.PanelTitle(value, "", LabelSize);
-        return TextButton("btnUp", row.Transform, new Vector2(350f, 0f), new Vector2(100f, 70f), "UI_Button_Gray", "+", up);
+        // Narrow steppers leave the value room to grow with the text scale.
+        TextButton("btnDown", row.Transform, new Vector2(90f, 0f), new Vector2(80f, 70f), "UI_Button_Gray", "-", down);
+        var value = UiParts.Rect("txtValue", row.Transform, Centre, new Vector2(225f, 0f), new Vector2(180f, 70f));
+        UiParts.PanelTitle(value, "", LabelSize).WordWrap = false;
+        return TextButton("btnUp", row.Transform, new Vector2(360f, 0f), new Vector2(80f, 70f), "UI_Button_Gray", "+", up);
     }
 
     private static void ValueRow(string name, Transform board, string label, float y, SettingsChoice choice, InputAction action)
     {
-        var row = RowBase(name, board, label, y);
-        var button = Button("btnValue", row.Transform, Centre, new Vector2(225f, 0f), new Vector2(350f, 70f), "UI_Button_Gray");
+        // A choice (Off, On, Full) needs less room than a binding's keys: its label gets the rest, to grow into.
+        var choiceOnly = choice != SettingsChoice.Rebind;
+        var row = RowBase(name, board, label, y, choiceOnly ? 550f : 410f);
+        var button = choiceOnly
+            ? Button("btnValue", row.Transform, Centre, new Vector2(300f, 0f), new Vector2(200f, 70f), "UI_Button_Gray")
+            : Button("btnValue", row.Transform, Centre, new Vector2(225f, 0f), new Vector2(350f, 70f), "UI_Button_Gray");
         var value = UiParts.Stretch("txtValue", button.Transform);
         UiParts.Label(value, "", 36f);
         button.AddComponent<SettingsButton>(b => (b.choice, b.action) = (choice, action));
     }
 
-    private static SceneObject RowBase(string name, Transform board, string label, float y)
+    private static SceneObject RowBase(string name, Transform board, string label, float y, float labelWidth = 410f)
     {
         var row = UiParts.Rect(name, board, Centre, new Vector2(0f, y), new Vector2(820f, RowHeight - 4f));
-        var text = UiParts.Rect("txtLabel", row.Transform, Left, new Vector2(205f, 0f), new Vector2(410f, RowHeight - 4f));
+        var text = UiParts.Rect("txtLabel", row.Transform, Left, new Vector2(labelWidth / 2f, 0f), new Vector2(labelWidth, RowHeight - 4f));
         UiParts.PanelTitle(text, label, LabelSize).Alignment = TextAnchor.MiddleLeft;
         return row;
     }

@@ -18,13 +18,14 @@ internal static class TextDropTemplates
         var pool = new SceneObject(nameof(TextDropSpawner), parent);
         var prefabs = new SceneObject("Prefabs", pool.Transform);
         new SceneObject("Holder", pool.Transform);
-        Build(TextDropSpawner.txtDeductHPEnemy, prefabs.Transform, Color.FromBytes(255, 236, 90));
-        Build(TextDropSpawner.txtDeductHPPlayer, prefabs.Transform, Color.FromBytes(255, 120, 60));
-        Build(TextDropSpawner.txtAddHPPlayer, prefabs.Transform, Color.FromBytes(110, 240, 120));
+        // The character's hurts and heals rise from the same head: with colour assist a sign tells them apart.
+        Build(TextDropSpawner.txtDeductHPEnemy, prefabs.Transform, Color.FromBytes(255, 236, 90), "");
+        Build(TextDropSpawner.txtDeductHPPlayer, prefabs.Transform, Color.FromBytes(255, 120, 60), "-");
+        Build(TextDropSpawner.txtAddHPPlayer, prefabs.Transform, Color.FromBytes(110, 240, 120), "+");
         pool.AddComponent<TextDropSpawner>();
     }
 
-    private static void Build(string name, Transform parent, Color color)
+    private static void Build(string name, Transform parent, Color color, string assistSign)
     {
         var root = SceneObject.CreateUI(name, parent);
         root.Tag = "VFX";
@@ -44,7 +45,7 @@ internal static class TextDropTemplates
             t.WordWrap = false;
         });
         // Kept below the HUD, which covers the top of the view.
-        label.AddComponent<TextDropRealtimeCtrl>(c => c._viewTopInset = PlayHudBuilder.WorldHeight);
+        label.AddComponent<TextDropRealtimeCtrl>(c => (c._viewTopInset, c._assistSign) = (PlayHudBuilder.WorldHeight, assistSign));
         label.AddComponent<TextDropFade>();
 
         new SceneObject("Despawn", root.Transform).AddComponent<TextDropDespawn>();

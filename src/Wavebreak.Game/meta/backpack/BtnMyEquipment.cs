@@ -52,6 +52,7 @@ public class BtnMyEquipment : BaseButton
         if (_imgEquipBG != null)
         {
             _imgEquipBG.Color = GetColorByLevelEquip(level).ToBytes();
+            StoreColors.MarkGold(_imgEquipBG, level);
         }
 
         if (_imgEquipTypeSmall != null)

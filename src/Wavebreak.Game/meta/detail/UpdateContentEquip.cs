@@ -84,6 +84,7 @@ public abstract class UpdateContentEquip : BaseBehaviour, IUpgradeWeaponSuccess
         if (_imgBGEquipContent != null)
         {
             _imgBGEquipContent.Color = StoreColors.RowBackground(GetLevelEquipSetBackGroundByLevel());
+            StoreColors.MarkGold(_imgBGEquipContent, GetLevelEquipSetBackGroundByLevel());
         }
 
         SetImageEquipDelegate();

@@ -111,7 +111,8 @@ internal static class LobbyBuilder
 
         LobbyAdsParts.WatchButton(parent, Top, new Vector2(-365f, -930f));
 
-        var longest = UiParts.Rect("txtLongestSurvived", parent, Top, new Vector2(0f, -1290f), new Vector2(900f, 64f));
+        // Clear of the next goals' card above it at any text scale.
+        var longest = UiParts.Rect("txtLongestSurvived", parent, Top, new Vector2(0f, -1300f), new Vector2(900f, 60f));
         HudParts.Number(longest, "", 44f).Color = Color.FromBytes(255, 214, 102);
         longest.AddComponent<TextLongestSurvived>();
     }
@@ -130,10 +131,16 @@ internal static class LobbyBuilder
         play.AddComponent<BtnLoadScenePlay>();
         ModeSelectorBuilder.Build(parent, Top, new Vector2(435f, -1450f));
 
-        SquareButton("btnBackPack", parent, new Vector2(-190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Bag", "Backpack").AddComponent<BtnLoadBackPack>();
-        SquareButton("btnCharacters", parent, new Vector2(190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Helmet", "Characters").AddComponent<BtnLoadCharacterScene>();
+        var backpack = SquareButton("btnBackPack", parent, new Vector2(-190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Bag", "Backpack");
+        backpack.AddComponent<BtnLoadBackPack>();
+        var characters = SquareButton("btnCharacters", parent, new Vector2(190f, -1680f), "UI_Button_Blue", "Lobby_Icon_Helmet", "Characters");
+        characters.AddComponent<BtnLoadCharacterScene>();
+        // The two captions keep one size, whatever the longer one leaves room for.
+        backpack.AddComponent<EvenTextScale>(e => e.labels = [Caption(backpack), Caption(characters)]);
         return play;
     }
+
+    private static Text Caption(SceneObject button) => button.Transform.Find("txtCaption")!.SceneObject.GetComponent<Text>()!;
 
     private static SceneObject SquareButton(string name, Transform parent, Vector2 position, string sprite, string icon, string caption)
     {

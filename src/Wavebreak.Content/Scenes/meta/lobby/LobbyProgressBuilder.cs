@@ -5,14 +5,14 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>
-/// The lobby's goals and records, inside its 9:16 field: the next three goals in a card under the watch
+/// The lobby's goals and records, inside its 9:16 field: the next goal in a card under the watch
 /// button, GOALS and RECORDS buttons under the weapon tile, and the screens they open (with the summary of
 /// a run left through home) on a canvas above the lobby and below the settings.
 /// </summary>
 public static class LobbyProgressBuilder
 {
     public const int SortingOrder = 40;
-    public const int NextGoals = 3;
+    public const int NextGoals = 1;
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color Caption = Color.FromBytes(207, 244, 255);
@@ -26,11 +26,12 @@ public static class LobbyProgressBuilder
         LastRunSummary(canvas.Transform);
 
         var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(-365f, -1142f), new Vector2(330f, 264f));
-        var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -22f), new Vector2(300f, 36f));
-        HudParts.Number(title, "NEXT GOALS", 26f).Color = Caption;
+        var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -26f), new Vector2(300f, 44f));
+        HudParts.Number(title, "NEXT GOALS", UiParts.SmallestFontSize).Color = Caption;
+        // One goal at the legible size fills the card; the wide lobby's side panel lists more.
         for (var i = 0; i < NextGoals; i++)
         {
-            GoalRowTemplate.Compact(card.Transform, "rowGoal" + (i + 1), new Vector2(0f, 56f - (i * 72f)));
+            GoalRowTemplate.Compact(card.Transform, "rowGoal" + (i + 1), new Vector2(0f, -20f - (i * 200f)));
         }
 
         card.AddComponent<GoalList>(l => l._nextOnly = true);
@@ -139,9 +140,9 @@ public static class LobbyProgressBuilder
         var row = UiParts.Rect(name, board, Centre, new Vector2(0f, y), new Vector2(width + 40f, 68f));
         HudParts.Panel(row, "UI_Panel_Dark", 0.94f);
         var caption = UiParts.Rect("txtLabel", row.Transform, new Vector2(0f, 0.5f), new Vector2(20f + (width * 0.25f), 0f), new Vector2(width * 0.5f, 60f));
-        HudParts.Number(caption, label, 34f, TextAnchor.MiddleLeft).Color = Caption;
+        HudParts.Number(caption, label, UiParts.SmallestFontSize, TextAnchor.MiddleLeft).Color = Caption;
         var value = UiParts.Rect("txtValue", row.Transform, new Vector2(1f, 0.5f), new Vector2(-20f - (width * 0.3f), 0f), new Vector2(width * 0.6f, 60f));
-        HudParts.Number(value, "", 34f, TextAnchor.MiddleRight);
+        HudParts.Number(value, "", UiParts.SmallestFontSize, TextAnchor.MiddleRight);
     }
 
     private static void LastRunSummary(Transform canvas)

@@ -31,7 +31,8 @@ internal static class ModeSelectorBuilder
         chip.AddComponent<Button>(b => b.TargetGraphic = image);
         var caption = UiParts.Rect("txtCaption", chip.Transform, Centre, new Vector2(0f, 58f), new Vector2(170f, 44f));
         HudParts.Number(caption, "MODE", UiParts.SmallestFontSize).Color = Color.FromBytes(207, 244, 255);
-        var mode = UiParts.Rect("txtMode", chip.Transform, Centre, new Vector2(0f, -16f), new Vector2(176f, 110f));
+        // Inside the chip's rim with its outline, at any text scale.
+        var mode = UiParts.Rect("txtMode", chip.Transform, Centre, new Vector2(0f, -16f), new Vector2(160f, 110f));
         HudParts.Number(mode, "", 36f);
 
         var panel = BuildPanel();
@@ -97,11 +98,12 @@ internal static class ModeSelectorBuilder
         UiParts.Label(UiParts.Stretch("txtChosen", chosen.Transform), "CHOSEN", UiParts.SmallestFontSize);
         var locked = UiParts.Rect("imgLocked", row.Transform, new Vector2(1f, 0.5f), new Vector2(-80f, 0f), new Vector2(90f, 90f));
         HudParts.Icon(locked, "UI_Icon_Lock");
-        var name = UiParts.Rect("txtTitle", row.Transform, Left, new Vector2(410f, 62f), new Vector2(760f, 70f));
+        var name = UiParts.Rect("txtTitle", row.Transform, Left, new Vector2(410f, 70f), new Vector2(760f, 70f));
         UiParts.PanelTitle(name, ModeTexts.Title(mode), 56f).Alignment = TextAnchor.MiddleLeft;
-        var blurb = UiParts.Rect("txtBlurb", row.Transform, Left, new Vector2(410f, -4f), new Vector2(760f, 50f));
+        // Room for the blurb to take two lines, as the longer ones do.
+        var blurb = UiParts.Rect("txtBlurb", row.Transform, Left, new Vector2(410f, -10f), new Vector2(760f, 84f));
         UiParts.PanelTitle(blurb, ModeTexts.Blurb(mode), 36f).Alignment = TextAnchor.MiddleLeft;
-        var best = UiParts.Rect("txtBest", row.Transform, Left, new Vector2(410f, -64f), new Vector2(760f, 50f));
+        var best = UiParts.Rect("txtBest", row.Transform, Left, new Vector2(410f, -80f), new Vector2(760f, 50f));
         var bestText = UiParts.PanelTitle(best, "", 36f);
         bestText.Alignment = TextAnchor.MiddleLeft;
         bestText.Color = Color.FromBytes(176, 96, 20);
