@@ -5,16 +5,17 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>
-/// A goal's row in two sizes: wide for the goals screen (title and reward over a bar and its figures, the
-/// claim button at the right end) and compact for the lobby's card (title over a thin bar, or the claim button).
+/// A goal's row in two sizes: wide for the goals screen (a title over two lines at most beside its reward,
+/// over a bar and its figures or the claim button) and compact for the lobby's card (the title over two
+/// lines, then a bar with the share done, or the claim button). Titles wrap rather than shrink, so every
+/// text stays at a legible size.
 /// </summary>
 public static class GoalRowTemplate
 {
-    public static readonly Vector2 WideSize = new(900f, 130f);
-    public static readonly Vector2 CompactSize = new(310f, 70f);
+    public static readonly Vector2 WideSize = new(900f, 150f);
+    public static readonly Vector2 CompactSize = new(310f, 118f);
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Vector2 Left = new(0f, 0.5f);
     private static readonly Color Gold = Color.FromBytes(255, 214, 102);
     private static readonly Color BarFill = Color.FromBytes(120, 220, 110);
 
@@ -22,15 +23,12 @@ public static class GoalRowTemplate
     {
         var row = UiParts.Rect(name, parent, UiParts.TopCentre, Vector2.Zero, WideSize);
         HudParts.Panel(row, "UI_Panel_Dark", 0.94f);
-        var title = UiParts.Rect("txtTitle", row.Transform, Left, new Vector2(330f, 28f), new Vector2(620f, 56f));
-        var text = HudParts.Number(title, "", 38f, TextAnchor.MiddleLeft);
-        var reward = UiParts.Rect("txtReward", row.Transform, Centre, new Vector2(325f, 28f), new Vector2(220f, 50f));
-        HudParts.Number(reward, "", 30f, TextAnchor.MiddleRight).Color = Gold;
-        HudParts.Bar("sliderProgress", row.Transform, Left, new Vector2(300f, -30f), new Vector2(560f, 30f), BarFill);
-        var progress = UiParts.Rect("txtProgress", row.Transform, Centre, new Vector2(325f, -30f), new Vector2(220f, 50f));
-        HudParts.Number(progress, "", 30f, TextAnchor.MiddleRight);
-        ClaimButton(row.Transform, new Vector2(195f, -30f), new Vector2(270f, 66f), 34f);
-        row.AddComponent<TitleFit>(f => f.label = text);
+        Title(row.Transform, new Vector2(-140f, 22f), new Vector2(580f, 96f), 38f);
+        var reward = UiParts.Rect("txtReward", row.Transform, Centre, new Vector2(295f, 40f), new Vector2(270f, 50f));
+        HudParts.Number(reward, "", UiParts.SmallestFontSize, TextAnchor.MiddleRight).Color = Gold;
+        HudParts.Bar("sliderProgress", row.Transform, Centre, new Vector2(-150f, -45f), new Vector2(560f, 30f), BarFill);
+        Figure(row.Transform, new Vector2(295f, -45f), new Vector2(270f, 50f));
+        ClaimButton(row.Transform, new Vector2(295f, -42f), new Vector2(270f, 60f));
         row.AddComponent<GoalRow>();
         return row;
     }
@@ -38,26 +36,33 @@ public static class GoalRowTemplate
     public static SceneObject Compact(Transform parent, string name, Vector2 position)
     {
         var row = UiParts.Rect(name, parent, Centre, position, CompactSize);
-        var title = UiParts.Rect("txtTitle", row.Transform, Centre, new Vector2(0f, 17f), new Vector2(300f, 30f));
-        var text = HudParts.Number(title, "", 24f, TextAnchor.MiddleLeft);
-        HudParts.Bar("sliderProgress", row.Transform, Left, new Vector2(100f, -17f), new Vector2(190f, 14f), BarFill);
-        var progress = UiParts.Rect("txtProgress", row.Transform, Centre, new Vector2(95f, -17f), new Vector2(120f, 28f));
-        HudParts.Number(progress, "", 20f, TextAnchor.MiddleRight);
-        var reward = UiParts.Rect("txtReward", row.Transform, Left, new Vector2(75f, -16f), new Vector2(140f, 30f));
-        HudParts.Number(reward, "", 20f, TextAnchor.MiddleLeft).Color = Gold;
-        ClaimButton(row.Transform, new Vector2(78f, -15f), new Vector2(150f, 46f), 26f);
-        row.AddComponent<TitleFit>(f => f.label = text);
+        Title(row.Transform, new Vector2(0f, 16f), new Vector2(310f, 84f), UiParts.SmallestFontSize);
+        HudParts.Bar("sliderProgress", row.Transform, Centre, new Vector2(-50f, -44f), new Vector2(200f, 22f), BarFill);
+        Figure(row.Transform, new Vector2(105f, -44f), new Vector2(100f, 36f));
+        ClaimButton(row.Transform, new Vector2(0f, -38f), new Vector2(300f, 50f));
         row.AddComponent<GoalRow>(r => r._compact = true);
         return row;
     }
 
-    private static void ClaimButton(Transform row, Vector2 position, Vector2 size, float fontSize)
+    private static void Title(Transform row, Vector2 position, Vector2 size, float fontSize)
+    {
+        var title = UiParts.Rect("txtTitle", row, Centre, position, size);
+        HudParts.Number(title, "", fontSize, TextAnchor.MiddleLeft).WordWrap = true;
+    }
+
+    private static void Figure(Transform row, Vector2 position, Vector2 size)
+    {
+        var progress = UiParts.Rect("txtProgress", row, Centre, position, size);
+        HudParts.Number(progress, "", UiParts.SmallestFontSize, TextAnchor.MiddleRight);
+    }
+
+    private static void ClaimButton(Transform row, Vector2 position, Vector2 size)
     {
         var button = UiParts.Rect("btnClaim", row, Centre, position, size);
         var image = button.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Button_Green"), ImageType.Sliced));
         button.AddComponent<Button>(b => b.TargetGraphic = image);
         var label = UiParts.Stretch("txtLabel", button.Transform);
-        UiParts.Label(label, GoalClaimButton.Caption, fontSize);
+        UiParts.Label(label, GoalClaimButton.Caption, UiParts.SmallestFontSize);
         button.AddComponent<GoalClaimButton>();
         button.SetActive(false);
     }

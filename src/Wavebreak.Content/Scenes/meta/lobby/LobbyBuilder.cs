@@ -96,7 +96,7 @@ public static class LobbyBuilder
         player.AddComponent<Image>(i => (i.RaycastTarget, i.PreserveAspect) = (false, true));
         player.AddComponent<Animator>();
         player.AddComponent<RepresentPlayer>();
-        var name = UiParts.Rect("txtNamePlayerUsing", parent, Top, new Vector2(0f, -1205f), new Vector2(600f, 70f));
+        var name = UiParts.Rect("txtNamePlayerUsing", parent, Top, new Vector2(0f, -1205f), new Vector2(380f, 70f));
         HudParts.Number(name, "", 52f);
         name.AddComponent<TextNamePlayerUsing>();
 
@@ -108,7 +108,8 @@ public static class LobbyBuilder
         HudParts.Icon(picture, "Weapon_01");
         picture.AddComponent<RepresentWeapon>();
 
-        LobbyAdsParts.WatchButton(parent, Top, new Vector2(-365f, -930f));
+        // High in the left column, leaving the rest of it to the next goals' card.
+        LobbyAdsParts.WatchButton(parent, Top, new Vector2(-365f, -760f)).RectTransform!.SizeDelta = new Vector2(320f, 130f);
 
         var longest = UiParts.Rect("txtLongestSurvived", parent, Top, new Vector2(0f, -1290f), new Vector2(900f, 64f));
         HudParts.Number(longest, "", 44f).Color = Color.FromBytes(255, 214, 102);

@@ -25,12 +25,14 @@ public static class LobbyProgressBuilder
         var records = RecordsScreenPanel(canvas.Transform);
         LastRunSummary(canvas.Transform);
 
-        var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(-365f, -1142f), new Vector2(330f, 264f));
-        var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -22f), new Vector2(300f, 36f));
-        HudParts.Number(title, "NEXT GOALS", 26f).Color = Caption;
+        // The left column from under the watch button down to the longest time, clear of the pedestal.
+        var rows = NextGoals * GoalRowTemplate.CompactSize.Y;
+        var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(-368f, -835f - ((rows + 54f) / 2f)), new Vector2(330f, rows + 54f));
+        var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -26f), new Vector2(310f, 42f));
+        HudParts.Number(title, "NEXT GOALS", UiParts.SmallestFontSize).Color = Caption;
         for (var i = 0; i < NextGoals; i++)
         {
-            GoalRowTemplate.Compact(card.Transform, "rowGoal" + (i + 1), new Vector2(0f, 56f - (i * 72f)));
+            GoalRowTemplate.Compact(card.Transform, "rowGoal" + (i + 1), new Vector2(0f, (rows / 2f) - 24f - ((i + 0.5f) * GoalRowTemplate.CompactSize.Y)));
         }
 
         card.AddComponent<GoalList>(l => l._nextOnly = true);
@@ -116,7 +118,7 @@ public static class LobbyProgressBuilder
         var y = 580f;
         foreach (var (row, label) in rows)
         {
-            Line(board, row, label, y, 820f);
+            Line(board, row, label, y, 0.62f);
             y -= 78f;
         }
 
@@ -125,7 +127,7 @@ public static class LobbyProgressBuilder
         y -= 100f;
         for (var i = 0; i < ScenePlayBuilder.PlayerNames.Length; i++)
         {
-            Line(board, ScenePlayBuilder.PlayerNames[i], "", y, 820f);
+            Line(board, ScenePlayBuilder.PlayerNames[i], "", y, 0.28f);
             y -= 74f;
         }
 
@@ -134,14 +136,18 @@ public static class LobbyProgressBuilder
         return panel;
     }
 
-    private static void Line(Transform board, string name, string label, float y, float width)
+    /// <summary>A framed line: its label at the left in <paramref name="labelShare"/> of the width, its value right-aligned in the rest.</summary>
+    private static void Line(Transform board, string name, string label, float y, float labelShare)
     {
+        const float width = 820f;
         var row = UiParts.Rect(name, board, Centre, new Vector2(0f, y), new Vector2(width + 40f, 68f));
         HudParts.Panel(row, "UI_Panel_Dark", 0.94f);
-        var caption = UiParts.Rect("txtLabel", row.Transform, new Vector2(0f, 0.5f), new Vector2(20f + (width * 0.25f), 0f), new Vector2(width * 0.5f, 60f));
-        HudParts.Number(caption, label, 34f, TextAnchor.MiddleLeft).Color = Caption;
-        var value = UiParts.Rect("txtValue", row.Transform, new Vector2(1f, 0.5f), new Vector2(-20f - (width * 0.3f), 0f), new Vector2(width * 0.6f, 60f));
-        HudParts.Number(value, "", 34f, TextAnchor.MiddleRight);
+        var left = width * labelShare;
+        var caption = UiParts.Rect("txtLabel", row.Transform, new Vector2(0f, 0.5f), new Vector2(20f + (left / 2f), 0f), new Vector2(left, 60f));
+        HudParts.Number(caption, label, UiParts.SmallestFontSize, TextAnchor.MiddleLeft).Color = Caption;
+        var right = width - left - 20f;
+        var value = UiParts.Rect("txtValue", row.Transform, new Vector2(1f, 0.5f), new Vector2(-20f - (right / 2f), 0f), new Vector2(right, 60f));
+        HudParts.Number(value, "", UiParts.SmallestFontSize, TextAnchor.MiddleRight);
     }
 
     private static void LastRunSummary(Transform canvas)
