@@ -6,14 +6,14 @@ namespace Wavebreak.Content;
 
 /// <summary>
 /// A goal's row in two sizes: wide for the goals screen (a title over two lines at most beside its reward,
-/// over a bar and its figures or the claim button) and compact for the lobby's card (the title over two
-/// lines, then a bar with the share done, or the claim button). Titles wrap rather than shrink, so every
+/// over a bar and its figures or the claim button) and compact for the lobby's card (the title over three
+/// lines at most, then a bar with the share done, or the claim button). Titles wrap rather than shrink, so every
 /// text stays at a legible size.
 /// </summary>
 public static class GoalRowTemplate
 {
     public static readonly Vector2 WideSize = new(900f, 150f);
-    public static readonly Vector2 CompactSize = new(310f, 118f);
+    public static readonly Vector2 CompactSize = new(310f, 170f);
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color Gold = Color.FromBytes(255, 214, 102);
@@ -36,10 +36,10 @@ public static class GoalRowTemplate
     public static SceneObject Compact(Transform parent, string name, Vector2 position)
     {
         var row = UiParts.Rect(name, parent, Centre, position, CompactSize);
-        Title(row.Transform, new Vector2(0f, 16f), new Vector2(310f, 84f), UiParts.SmallestFontSize);
-        HudParts.Bar("sliderProgress", row.Transform, Centre, new Vector2(-50f, -44f), new Vector2(200f, 22f), BarFill);
-        Figure(row.Transform, new Vector2(105f, -44f), new Vector2(100f, 36f));
-        ClaimButton(row.Transform, new Vector2(0f, -38f), new Vector2(300f, 50f));
+        Title(row.Transform, new Vector2(0f, 22f), new Vector2(310f, 126f), UiParts.SmallestFontSize);
+        HudParts.Bar("sliderProgress", row.Transform, Centre, new Vector2(-50f, -62f), new Vector2(200f, 22f), BarFill);
+        Figure(row.Transform, new Vector2(105f, -62f), new Vector2(100f, 40f));
+        ClaimButton(row.Transform, new Vector2(0f, -56f), new Vector2(300f, 56f));
         row.AddComponent<GoalRow>(r => r._compact = true);
         return row;
     }

@@ -7,9 +7,9 @@ namespace Wavebreak.Content;
 /// <summary>
 /// The lobby, build index 0. From the top of the 1080×1920 reference: the banner strip (0–170), the
 /// currencies and the music toggle (180–300), the title (340–560), the character in use on its pedestal
-/// with the weapon in use beside it and the watch button on the other side, the longest time survived,
-/// PLAY with its pulse, the backpack and character buttons, the settings button in one bottom corner and
-/// Quit in the other, the connection line at the foot. Escape (or the pad's B) asks before quitting, as Quit does.
+/// with the weapon in use beside it and the next goals on the other side, the longest time survived,
+/// PLAY with its pulse between the watch button and the mode, the backpack and character buttons, the
+/// settings button in one bottom corner and Quit in the other, the connection line at the foot. Escape (or the pad's B) asks before quitting, as Quit does.
 /// </summary>
 public static class LobbyBuilder
 {
@@ -108,8 +108,8 @@ public static class LobbyBuilder
         HudParts.Icon(picture, "Weapon_01");
         picture.AddComponent<RepresentWeapon>();
 
-        // High in the left column, leaving the rest of it to the next goals' card.
-        LobbyAdsParts.WatchButton(parent, Top, new Vector2(-365f, -760f)).RectTransform!.SizeDelta = new Vector2(320f, 130f);
+        // Left of PLAY as the mode is right of it, leaving the column beside the character to the next goals.
+        LobbyAdsParts.WatchButton(parent, Top, new Vector2(-435f, -1450f));
 
         var longest = UiParts.Rect("txtLongestSurvived", parent, Top, new Vector2(0f, -1290f), new Vector2(900f, 64f));
         HudParts.Number(longest, "", 44f).Color = Color.FromBytes(255, 214, 102);

@@ -5,8 +5,8 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>
-/// The lobby's goals and records, inside its 9:16 field: the next three goals in a card under the watch
-/// button, GOALS and RECORDS buttons under the weapon tile, and the screens they open (with the summary of
+/// The lobby's goals and records, inside its 9:16 field: the next three goals in a card left of the
+/// character, GOALS and RECORDS buttons under the weapon tile, and the screens they open (with the summary of
 /// a run left through home) on a canvas above the lobby and below the settings.
 /// </summary>
 public static class LobbyProgressBuilder
@@ -25,14 +25,14 @@ public static class LobbyProgressBuilder
         var records = RecordsScreenPanel(canvas.Transform);
         LastRunSummary(canvas.Transform);
 
-        // The left column from under the watch button down to the longest time, clear of the pedestal.
+        // The column left of the character, from under the tagline down to the longest time.
         var rows = NextGoals * GoalRowTemplate.CompactSize.Y;
-        var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(-368f, -835f - ((rows + 54f) / 2f)), new Vector2(330f, rows + 54f));
-        var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -26f), new Vector2(310f, 42f));
+        var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(-368f, -680f - ((rows + 60f) / 2f)), new Vector2(330f, rows + 60f));
+        var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -28f), new Vector2(310f, 42f));
         HudParts.Number(title, "NEXT GOALS", UiParts.SmallestFontSize).Color = Caption;
         for (var i = 0; i < NextGoals; i++)
         {
-            GoalRowTemplate.Compact(card.Transform, "rowGoal" + (i + 1), new Vector2(0f, (rows / 2f) - 24f - ((i + 0.5f) * GoalRowTemplate.CompactSize.Y)));
+            GoalRowTemplate.Compact(card.Transform, "rowGoal" + (i + 1), new Vector2(0f, (rows / 2f) - 22f - ((i + 0.5f) * GoalRowTemplate.CompactSize.Y)));
         }
 
         card.AddComponent<GoalList>(l => l._nextOnly = true);
