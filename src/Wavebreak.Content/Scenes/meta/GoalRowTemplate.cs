@@ -28,7 +28,7 @@ public static class GoalRowTemplate
         HudParts.Number(reward, "", UiParts.SmallestFontSize, TextAnchor.MiddleRight).Color = Gold;
         HudParts.Bar("sliderProgress", row.Transform, Centre, new Vector2(-150f, -45f), new Vector2(560f, 30f), BarFill);
         Figure(row.Transform, new Vector2(295f, -45f), new Vector2(270f, 50f));
-        ClaimButton(row.Transform, new Vector2(295f, -42f), new Vector2(270f, 60f));
+        ClaimButton(row.Transform, new Vector2(295f, -42f), new Vector2(270f, 66f));
         row.AddComponent<GoalRow>();
         return row;
     }
@@ -36,10 +36,10 @@ public static class GoalRowTemplate
     public static SceneObject Compact(Transform parent, string name, Vector2 position)
     {
         var row = UiParts.Rect(name, parent, Centre, position, CompactSize);
-        Title(row.Transform, new Vector2(0f, 22f), new Vector2(310f, 126f), UiParts.SmallestFontSize);
-        HudParts.Bar("sliderProgress", row.Transform, Centre, new Vector2(-50f, -62f), new Vector2(200f, 22f), BarFill);
-        Figure(row.Transform, new Vector2(105f, -62f), new Vector2(100f, 40f));
-        ClaimButton(row.Transform, new Vector2(0f, -56f), new Vector2(300f, 56f));
+        Title(row.Transform, new Vector2(0f, 22f), new Vector2(290f, 126f), UiParts.SmallestFontSize);
+        HudParts.Bar("sliderProgress", row.Transform, Centre, new Vector2(-45f, -62f), new Vector2(190f, 22f), BarFill);
+        Figure(row.Transform, new Vector2(98f, -62f), new Vector2(94f, 40f));
+        ClaimButton(row.Transform, new Vector2(0f, -56f), new Vector2(290f, 60f));
         row.AddComponent<GoalRow>(r => r._compact = true);
         return row;
     }
