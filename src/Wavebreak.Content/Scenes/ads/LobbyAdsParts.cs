@@ -11,22 +11,21 @@ public static class LobbyAdsParts
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    /// <summary>A chip the size of the lobby's mode button: the play icon, "WATCH", and the "+100" badge inside its foot.</summary>
     public static SceneObject WatchButton(Transform parent, Vector2 anchor, Vector2 position)
     {
-        var button = UiParts.Rect("btnWatchAds", parent, anchor, position, new Vector2(190f, 200f));
+        var button = UiParts.Rect("btnWatchAds", parent, anchor, position, new Vector2(320f, 150f));
         var image = button.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get("UI_Button_Yellow"), ImageType.Sliced));
         button.AddComponent<Button>(b => b.TargetGraphic = image);
-        var icon = UiParts.Rect("imgIcon", button.Transform, Centre, new Vector2(0f, 56f), new Vector2(60f, 60f));
+        var icon = UiParts.Rect("imgIcon", button.Transform, new Vector2(0f, 0.5f), new Vector2(62f, 6f), new Vector2(80f, 80f));
         HudParts.Icon(icon, "UI_Icon_Play");
-        var label = UiParts.Rect("txtWatch", button.Transform, Centre, new Vector2(0f, 4f), new Vector2(176f, 48f));
-        HudParts.Number(label, "WATCH", 40f);
+        var label = UiParts.Rect("txtWatch", button.Transform, Centre, new Vector2(42f, 0f), new Vector2(210f, 62f));
+        HudParts.Number(label, "WATCH", 42f);
 
-        var badge = UiParts.Rect("imgBadge", button.Transform, Centre, new Vector2(0f, -56f), new Vector2(166f, 60f));
+        var badge = UiParts.Rect("imgBadge", button.Transform, new Vector2(1f, 1f), new Vector2(-10f, -8f), new Vector2(150f, 70f));
         HudParts.Panel(badge, "UI_Panel_Dark");
-        var coin = UiParts.Rect("imgGold", badge.Transform, new Vector2(0f, 0.5f), new Vector2(32f, 0f), new Vector2(44f, 44f));
+        var coin = UiParts.Rect("imgGold", badge.Transform, new Vector2(0f, 0.5f), new Vector2(32f, 0f), new Vector2(50f, 50f));
         HudParts.Icon(coin, "GoldOre");
-        var amount = UiParts.Rect("txtAmount", badge.Transform, Centre, new Vector2(22f, 0f), new Vector2(110f, 50f));
+        var amount = UiParts.Rect("txtAmount", badge.Transform, Centre, new Vector2(22f, 0f), new Vector2(100f, 60f));
         HudParts.Number(amount, "+100", 36f).Color = Color.FromBytes(255, 214, 102);
 
         button.AddComponent<BtnWatchAds>();

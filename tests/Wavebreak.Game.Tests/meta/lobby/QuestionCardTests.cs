@@ -19,7 +19,9 @@ public sealed class QuestionCardTests
     [InlineData(Pause + " btnHome", "ScenePlay/pnlLeaveRun:btnLeave")]
     [InlineData(Pause + " btnHome esc", "ScenePlay/pnlPauseGame:btnHome")]
     [InlineData(Pause + " btnHome btnCancel", "ScenePlay/pnlPauseGame:btnHome")]
-    [InlineData(Pause + " btnHome enter", "Lobby/CanvasLobby:btnPlay")]
+    // A run left through home shows its summary first; its OK hands the lobby back.
+    [InlineData(Pause + " btnHome enter", "Lobby/pnlLastRun:btnClose")]
+    [InlineData(Pause + " btnHome enter enter", "Lobby/CanvasLobby:btnPlay")]
     public void EachQuestionIsAskedAndAnsweredFromTheKeyboard(string route, string expected)
     {
         using var player = new KeyboardPlayer();

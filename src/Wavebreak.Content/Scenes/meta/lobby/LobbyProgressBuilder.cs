@@ -5,8 +5,8 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>
-/// The lobby's goals and records, inside its 9:16 field: the next three goals in a card left of the
-/// character, GOALS and RECORDS buttons under the weapon tile, and the screens they open (with the summary of
+/// The lobby's goals and records, inside its 9:16 field: the next three goals in a card right of the
+/// character, GOALS and RECORDS buttons above the watch button, and the screens they open (with the summary of
 /// a run left through home) on a canvas above the lobby and below the settings.
 /// </summary>
 public static class LobbyProgressBuilder
@@ -25,9 +25,9 @@ public static class LobbyProgressBuilder
         var records = RecordsScreenPanel(canvas.Transform);
         LastRunSummary(canvas.Transform);
 
-        // The column left of the character, from under the tagline down to the longest time.
+        // The column right of the character, from under the tagline down to the longest time.
         var rows = NextGoals * GoalRowTemplate.CompactSize.Y;
-        var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(-368f, -680f - ((rows + 60f) / 2f)), new Vector2(330f, rows + 60f));
+        var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(370f, -680f - ((rows + 60f) / 2f)), new Vector2(330f, rows + 60f));
         var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -28f), new Vector2(310f, 42f));
         HudParts.Number(title, "NEXT GOALS", UiParts.SmallestFontSize).Color = Caption;
         for (var i = 0; i < NextGoals; i++)
@@ -36,19 +36,18 @@ public static class LobbyProgressBuilder
         }
 
         card.AddComponent<GoalList>(l => l._nextOnly = true);
-        OpenButton("btnGoals", lobby, new Vector2(365f, -1110f), "UI_Button_Yellow", "UI_Star_On", "GOALS", goals);
-        OpenButton("btnRecords", lobby, new Vector2(365f, -1212f), "UI_Button_Blue", "UI_Icon_Replay", "RECORDS", records);
+        // Side by side above the watch button.
+        OpenButton("btnGoals", lobby, new Vector2(-448f, -735f), "UI_Button_Yellow", "GOALS", goals);
+        OpenButton("btnRecords", lobby, new Vector2(-280f, -735f), "UI_Button_Blue", "RECORDS", records);
     }
 
-    private static void OpenButton(string name, Transform parent, Vector2 position, string sprite, string icon, string caption, SceneObject panel)
+    private static void OpenButton(string name, Transform parent, Vector2 position, string sprite, string caption, SceneObject panel)
     {
-        var button = UiParts.Rect(name, parent, UiParts.TopCentre, position, new Vector2(300f, 92f));
+        var button = UiParts.Rect(name, parent, UiParts.TopCentre, position, new Vector2(162f, 84f));
         var image = button.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get(sprite), ImageType.Sliced));
         button.AddComponent<Button>(b => b.TargetGraphic = image);
-        var glyph = UiParts.Rect("imgIcon", button.Transform, new Vector2(0f, 0.5f), new Vector2(50f, 3f), new Vector2(60f, 60f));
-        HudParts.Icon(glyph, icon);
-        var label = UiParts.Rect("txtCaption", button.Transform, Centre, new Vector2(30f, 3f), new Vector2(220f, 70f));
-        HudParts.Number(label, caption, 38f);
+        var label = UiParts.Rect("txtCaption", button.Transform, Centre, new Vector2(0f, 3f), new Vector2(150f, 60f));
+        HudParts.Number(label, caption, UiParts.SmallestFontSize);
         button.AddComponent<PanelToggleButton>(b => b._panel = panel);
     }
 
