@@ -16,7 +16,7 @@ public class GoalRow : BaseBehaviour
     public Slider? _sliderProgress;
     public GoalClaimButton? _btnClaim;
 
-    /// <summary>A small row shows its reward only beside the claim button, where the bar was.</summary>
+    /// <summary>A small row shows its progress as the share done ("40%") beside the bar, and its reward, if it has one, only beside the claim button.</summary>
     public bool _compact;
 
     [NonSerialized]
@@ -47,7 +47,7 @@ public class GoalRow : BaseBehaviour
         var state = tracker.StateOf(shown);
         TextSlots.Fill(_txtTitle, shown.Title);
         TextSlots.Fill(_txtReward, GoalText.Reward(shown));
-        TextSlots.Fill(_txtProgress, state.Claimed ? ClaimedText : GoalText.Progress(shown, state));
+        TextSlots.Fill(_txtProgress, state.Claimed ? ClaimedText : _compact ? GoalText.Share(shown, state) : GoalText.Progress(shown, state));
         var claimable = tracker.IsClaimable(shown);
         if (_sliderProgress != null)
         {

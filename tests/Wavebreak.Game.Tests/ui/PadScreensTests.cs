@@ -15,10 +15,10 @@ public sealed class PadScreensTests
     [InlineData("down a down right", "SceneBackPack:btnNotUpgraded")] // along the tabs, not down into the list
     [InlineData("down a down down a", "SceneBackPack:btnSelect")] // the first piece's card
     [InlineData("down a down down a b", "SceneBackPack:btnWeapon_01")]
-    [InlineData("up left a wait", "Lobby:btnClose")] // the rewarded card
-    [InlineData("up left a wait b", "Lobby:btnWatchAds")]
-    [InlineData("up a", "Lobby:btnClose")] // the records screen
-    [InlineData("up a b", "Lobby:btnRecords")]
+    [InlineData("up a wait", "Lobby:btnClose")] // the rewarded card
+    [InlineData("up a wait b", "Lobby:btnWatchAds")]
+    [InlineData("up up right a", "Lobby:btnClose")] // the records screen
+    [InlineData("up up right a b", "Lobby:btnRecords")]
     [InlineData("up up a b", "Lobby:btnGoals")]
     [InlineData("unplug down a", "Lobby:btnPlay")] // gone: nothing moves
     [InlineData("unplug wait plug down", "Lobby:btnBackPack")] // plugged in again while the game runs

@@ -22,9 +22,10 @@ public static class GoalToastBuilder
         HudParts.Panel(frame, "UI_Frame_Selected");
         var star = UiParts.Rect("imgStar", card.Transform, new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(110f, 110f));
         HudParts.Icon(star, "UI_Star_On");
-        var caption = UiParts.Rect("txtCaption", card.Transform, Centre, new Vector2(20f, 40f), new Vector2(660f, 50f));
+        // Caption and reward side by side in boxes that do not meet, so neither runs into the other at a larger text scale.
+        var caption = UiParts.Rect("txtCaption", card.Transform, Centre, new Vector2(-110f, 40f), new Vector2(360f, 50f));
         HudParts.Number(caption, GoalToast.CompletedCaption, UiParts.SmallestFontSize, TextAnchor.MiddleLeft).Color = Color.FromBytes(255, 214, 102);
-        var reward = UiParts.Rect("txtReward", card.Transform, Centre, new Vector2(240f, 40f), new Vector2(300f, 50f));
+        var reward = UiParts.Rect("txtReward", card.Transform, Centre, new Vector2(255f, 40f), new Vector2(350f, 50f));
         HudParts.Number(reward, "", UiParts.SmallestFontSize, TextAnchor.MiddleRight);
         var title = UiParts.Rect("txtTitle", card.Transform, Centre, new Vector2(55f, -25f), new Vector2(730f, 64f));
         HudParts.Number(title, "", 38f, TextAnchor.MiddleLeft);

@@ -29,8 +29,8 @@ internal static class RunSummaryCard
         Earning(t, "earnGold", new Vector2(-330f, -105f), "GoldOre");
         Earning(t, "earnDiamond", new Vector2(0f, -105f), "DiamondOre");
         Earning(t, "earnGreen", new Vector2(330f, -105f), "GreenItemOre");
-        var extra = UiParts.Rect("txtExtra", t, Centre, new Vector2(0f, -168f), new Vector2(940f, 40f));
-        HudParts.Number(extra, "", 30f).Color = Caption;
+        var extra = UiParts.Rect("txtExtra", t, Centre, new Vector2(0f, -170f), new Vector2(940f, 44f));
+        HudParts.Number(extra, "", UiParts.SmallestFontSize).Color = Caption;
         card.AddComponent<RunSummary>(s => s._currentRun = currentRun);
         return card;
     }

@@ -19,8 +19,9 @@ public sealed class QuestionCardTests
     [InlineData(Pause + " btnHome", "ScenePlay/pnlLeaveRun:btnLeave")]
     [InlineData(Pause + " btnHome esc", "ScenePlay/pnlPauseGame:btnHome")]
     [InlineData(Pause + " btnHome btnCancel", "ScenePlay/pnlPauseGame:btnHome")]
-    // Leaving lands in the lobby on the run's summary, which holds the focus until it is closed.
+    // A run left through home shows its summary first; its OK hands the lobby back.
     [InlineData(Pause + " btnHome enter", "Lobby/pnlLastRun:btnClose")]
+    [InlineData(Pause + " btnHome enter enter", "Lobby/CanvasLobby:btnPlay")]
     public void EachQuestionIsAskedAndAnsweredFromTheKeyboard(string route, string expected)
     {
         using var player = new KeyboardPlayer();

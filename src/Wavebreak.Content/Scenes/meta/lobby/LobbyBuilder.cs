@@ -7,9 +7,9 @@ namespace Wavebreak.Content;
 /// <summary>
 /// The lobby, build index 0. From the top of the 1080×1920 reference: the banner strip (0–170), the
 /// currencies and the music toggle (180–300), the title (340–560), the character in use on its pedestal
-/// with the weapon in use beside it and the watch button on the other side, the longest time survived,
-/// PLAY with its pulse, the backpack and character buttons, the settings button in one bottom corner and
-/// Quit in the other, the connection line at the foot. Escape (or the pad's B) asks before quitting, as Quit does.
+/// with the goals and records buttons, the watch button and the weapon in use at one side and the next goals
+/// at the other, the longest time survived, PLAY with its pulse, the backpack and character buttons, the
+/// settings button in one bottom corner and Quit in the other, the connection line at the foot. Escape (or the pad's B) asks before quitting, as Quit does.
 /// </summary>
 internal static class LobbyBuilder
 {
@@ -97,15 +97,16 @@ internal static class LobbyBuilder
         player.AddComponent<Image>(i => (i.RaycastTarget, i.PreserveAspect) = (false, true));
         player.AddComponent<Animator>();
         player.AddComponent<RepresentPlayer>();
-        var name = UiParts.Rect("txtNamePlayerUsing", parent, Top, new Vector2(0f, -1205f), new Vector2(600f, 70f));
+        var name = UiParts.Rect("txtNamePlayerUsing", parent, Top, new Vector2(0f, -1205f), new Vector2(380f, 70f));
         HudParts.Number(name, "", 52f);
         name.AddComponent<TextNamePlayerUsing>();
 
-        var weapon = UiParts.Rect("pnlWeaponUsing", parent, Top, new Vector2(365f, -930f), new Vector2(250f, 250f));
+        // Under the watch button, leaving the column at the other side to the next goals.
+        var weapon = UiParts.Rect("pnlWeaponUsing", parent, Top, new Vector2(-365f, -1158f), new Vector2(185f, 185f));
         HudParts.Panel(weapon, "UI_Frame_Selected");
         var caption = UiParts.Rect("txtWeaponCaption", weapon.Transform, new Vector2(0.5f, 1f), new Vector2(0f, 34f), new Vector2(250f, 50f));
         HudParts.Number(caption, "WEAPON", UiParts.SmallestFontSize);
-        var picture = UiParts.Rect("imgWeaponUsing", weapon.Transform, Centre, new Vector2(0f, -4f), new Vector2(190f, 190f));
+        var picture = UiParts.Rect("imgWeaponUsing", weapon.Transform, Centre, new Vector2(0f, -3f), new Vector2(140f, 140f));
         HudParts.Icon(picture, "Weapon_01");
         picture.AddComponent<RepresentWeapon>();
 

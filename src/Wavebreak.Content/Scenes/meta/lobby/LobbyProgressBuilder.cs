@@ -5,14 +5,14 @@ using Wavebreak.Game;
 namespace Wavebreak.Content;
 
 /// <summary>
-/// The lobby's goals and records, inside its 9:16 field: the next goal in a card under the watch
-/// button, GOALS and RECORDS buttons under the weapon tile, and the screens they open (with the summary of
+/// The lobby's goals and records, inside its 9:16 field: the next three goals in a card right of the
+/// character, GOALS and RECORDS buttons above the watch button, and the screens they open (with the summary of
 /// a run left through home) on a canvas above the lobby and below the settings.
 /// </summary>
 public static class LobbyProgressBuilder
 {
     public const int SortingOrder = 40;
-    public const int NextGoals = 1;
+    public const int NextGoals = 3;
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Color Caption = Color.FromBytes(207, 244, 255);
@@ -25,29 +25,29 @@ public static class LobbyProgressBuilder
         var records = RecordsScreenPanel(canvas.Transform);
         LastRunSummary(canvas.Transform);
 
-        var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(-365f, -1142f), new Vector2(330f, 264f));
-        var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -26f), new Vector2(300f, 44f));
+        // The column right of the character, from under the tagline down to the longest time.
+        var rows = NextGoals * GoalRowTemplate.CompactSize.Y;
+        var card = MenuParts.Card("pnlNextGoals", lobby, UiParts.TopCentre, new Vector2(370f, -680f - ((rows + 60f) / 2f)), new Vector2(330f, rows + 60f));
+        var title = UiParts.Rect("txtNextGoals", card.Transform, UiParts.TopCentre, new Vector2(0f, -28f), new Vector2(310f, 42f));
         HudParts.Number(title, "NEXT GOALS", UiParts.SmallestFontSize).Color = Caption;
-        // One goal at the legible size fills the card; the wide lobby's side panel lists more.
         for (var i = 0; i < NextGoals; i++)
         {
-            GoalRowTemplate.Compact(card.Transform, "rowGoal" + (i + 1), new Vector2(0f, -20f - (i * 200f)));
+            GoalRowTemplate.Compact(card.Transform, "rowGoal" + (i + 1), new Vector2(0f, (rows / 2f) - 22f - ((i + 0.5f) * GoalRowTemplate.CompactSize.Y)));
         }
 
         card.AddComponent<GoalList>(l => l._nextOnly = true);
-        OpenButton("btnGoals", lobby, new Vector2(365f, -1110f), "UI_Button_Yellow", "UI_Star_On", "GOALS", goals);
-        OpenButton("btnRecords", lobby, new Vector2(365f, -1212f), "UI_Button_Blue", "UI_Icon_Replay", "RECORDS", records);
+        // Side by side above the watch button.
+        OpenButton("btnGoals", lobby, new Vector2(-448f, -735f), "UI_Button_Yellow", "GOALS", goals);
+        OpenButton("btnRecords", lobby, new Vector2(-280f, -735f), "UI_Button_Blue", "RECORDS", records);
     }
 
-    private static void OpenButton(string name, Transform parent, Vector2 position, string sprite, string icon, string caption, SceneObject panel)
+    private static void OpenButton(string name, Transform parent, Vector2 position, string sprite, string caption, SceneObject panel)
     {
-        var button = UiParts.Rect(name, parent, UiParts.TopCentre, position, new Vector2(300f, 92f));
+        var button = UiParts.Rect(name, parent, UiParts.TopCentre, position, new Vector2(162f, 84f));
         var image = button.AddComponent<Image>(i => (i.Sprite, i.Type) = (Sprites.Get(sprite), ImageType.Sliced));
         button.AddComponent<Button>(b => b.TargetGraphic = image);
-        var glyph = UiParts.Rect("imgIcon", button.Transform, new Vector2(0f, 0.5f), new Vector2(50f, 3f), new Vector2(60f, 60f));
-        HudParts.Icon(glyph, icon);
-        var label = UiParts.Rect("txtCaption", button.Transform, Centre, new Vector2(30f, 3f), new Vector2(220f, 70f));
-        HudParts.Number(label, caption, 38f);
+        var label = UiParts.Rect("txtCaption", button.Transform, Centre, new Vector2(0f, 3f), new Vector2(150f, 60f));
+        HudParts.Number(label, caption, UiParts.SmallestFontSize);
         button.AddComponent<PanelToggleButton>(b => b._panel = panel);
     }
 
@@ -117,7 +117,7 @@ public static class LobbyProgressBuilder
         var y = 580f;
         foreach (var (row, label) in rows)
         {
-            Line(board, row, label, y, 820f);
+            Line(board, row, label, y, 0.62f);
             y -= 78f;
         }
 
@@ -126,7 +126,7 @@ public static class LobbyProgressBuilder
         y -= 100f;
         for (var i = 0; i < ScenePlayBuilder.PlayerNames.Length; i++)
         {
-            Line(board, ScenePlayBuilder.PlayerNames[i], "", y, 820f);
+            Line(board, ScenePlayBuilder.PlayerNames[i], "", y, 0.28f);
             y -= 74f;
         }
 
@@ -135,13 +135,17 @@ public static class LobbyProgressBuilder
         return panel;
     }
 
-    private static void Line(Transform board, string name, string label, float y, float width)
+    /// <summary>A framed line: its label at the left in <paramref name="labelShare"/> of the width, its value right-aligned in the rest.</summary>
+    private static void Line(Transform board, string name, string label, float y, float labelShare)
     {
+        const float width = 820f;
         var row = UiParts.Rect(name, board, Centre, new Vector2(0f, y), new Vector2(width + 40f, 68f));
         HudParts.Panel(row, "UI_Panel_Dark", 0.94f);
-        var caption = UiParts.Rect("txtLabel", row.Transform, new Vector2(0f, 0.5f), new Vector2(20f + (width * 0.25f), 0f), new Vector2(width * 0.5f, 60f));
+        var left = width * labelShare;
+        var caption = UiParts.Rect("txtLabel", row.Transform, new Vector2(0f, 0.5f), new Vector2(20f + (left / 2f), 0f), new Vector2(left, 60f));
         HudParts.Number(caption, label, UiParts.SmallestFontSize, TextAnchor.MiddleLeft).Color = Caption;
-        var value = UiParts.Rect("txtValue", row.Transform, new Vector2(1f, 0.5f), new Vector2(-20f - (width * 0.3f), 0f), new Vector2(width * 0.6f, 60f));
+        var right = width - left - 20f;
+        var value = UiParts.Rect("txtValue", row.Transform, new Vector2(1f, 0.5f), new Vector2(-20f - (right / 2f), 0f), new Vector2(right, 60f));
         HudParts.Number(value, "", UiParts.SmallestFontSize, TextAnchor.MiddleRight);
     }
 

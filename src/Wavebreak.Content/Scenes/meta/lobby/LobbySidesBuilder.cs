@@ -12,8 +12,8 @@ namespace Wavebreak.Content;
 public static class LobbySidesBuilder
 {
     public const int Goals = 5;
-    private const float GoalStep = 140f;
-    private const float LastRunTop = 130f + (Goals * GoalStep);
+    private static readonly float GoalStep = GoalRowTemplate.WideSize.Y + 12f;
+    private static readonly float LastRunTop = 130f + (Goals * GoalStep);
 
     private static readonly string[] RecordCaptions = ["Best level", "Longest survived", "Most kills in a run", "Kills in all", "Runs played", "Time played"];
 
