@@ -111,8 +111,6 @@ public class PlatformFiles
 
     public virtual bool Exists(string path) => File.Exists(path);
 
-    public virtual byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
-
     public virtual void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
     public virtual IEnumerable<string> Find(string directory, string pattern) => Directory.EnumerateFiles(directory, pattern);
