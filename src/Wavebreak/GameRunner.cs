@@ -1,4 +1,5 @@
 using Wavebreak.Content;
+using Wavebreak.Desktop;
 using Wavebreak.Engine;
 using Wavebreak.Game;
 
@@ -33,7 +34,14 @@ internal sealed class GameRunner(RunOptions options)
         scope.ConsoleSink.HeldBack = RunResults.SummedUpLater;
         if (OpenProfile(scope, replay) is { } profileRefused)
         {
-            return profileRefused.Report();
+            var code = profileRefused.Report();
+            if (code == ExitCode.ProfileLocked && !options.Headless && replay == null && Console.IsErrorRedirected)
+            {
+                // Started from a desktop menu, the player sees no terminal: the same line in a small window.
+                RefusalWindow.Show(profileRefused.Line);
+            }
+
+            return code;
         }
 
         var seed = replay?.Seed ?? options.Seed;
