@@ -31,8 +31,8 @@ public static class LobbySidesBuilder
         }
 
         rows.AddComponent<GoalList>(l => l._nextOnly = true);
-        // A little narrower than the panel, so the rows keep a margin inside its card.
-        rows.AddComponent<SideFit>(f => f._width = GoalRowTemplate.WideSize.X + 80f);
+        // At their own size where the panel is wide enough (16:10 and wider), so their texts keep the legible floor.
+        rows.AddComponent<SideFit>(f => f._width = GoalRowTemplate.WideSize.X);
 
         var last = Section("LastRun", left, LastRunTop, 340f, "LAST RUN");
         Line("txtNone", last, 70f, 60f, 42f, 0f).Color = Muted;
