@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Wavebreak.Engine;
@@ -36,14 +37,14 @@ internal static class ArtLibrary
             }
 
             var pieces = ArtCatalog.Build().Pieces;
+            var sprites = new Sprite[pieces.Count];
             var (width, height, places) = AtlasPacker.Pack(pieces.Select(p => (p.Width, p.Height)).ToArray());
             var atlas = new Texture(AtlasName, width, height, () =>
             {
                 var pixels = GC.AllocateArray<byte>(width * height * 4, pinned: true);
-                Parallel.For(0, pieces.Count, i => Paint(pieces[i], places[i], pixels, width));
+                Parallel.For(0, pieces.Count, i => Paint(pieces[i], sprites[i], places[i], pixels, width));
                 return pixels;
-            }, () => new RegionFeed(Regions(pieces, places), (i, buffer) => PaintRegion(pieces[i], buffer), RegionBudgetBytes));
-            var sprites = new Sprite[pieces.Count];
+            }, () => new RegionFeed(Regions(pieces, places), (i, buffer) => PaintRegion(pieces[i], sprites[i], buffer), RegionBudgetBytes));
             for (var i = 0; i < pieces.Count; i++)
             {
                 var piece = pieces[i];
@@ -85,12 +86,12 @@ internal static class ArtLibrary
         [.. pieces.Select((p, i) => (places[i].X - Extrude, places[i].Y - Extrude, p.Width + (2 * Extrude), p.Height + (2 * Extrude)))];
 
     /// <summary>One sprite with its extruded edges into the start of <paramref name="buffer"/>.</summary>
-    private static void PaintRegion(ArtPiece piece, byte[] buffer)
+    private static void PaintRegion(ArtPiece piece, Sprite sprite, byte[] buffer)
     {
         var pin = GCHandle.Alloc(buffer, GCHandleType.Pinned);
         try
         {
-            Paint(piece, new AtlasPacker.Placement(Extrude, Extrude), buffer, piece.Width + (2 * Extrude));
+            Paint(piece, sprite, new AtlasPacker.Placement(Extrude, Extrude), buffer, piece.Width + (2 * Extrude));
         }
         finally
         {
@@ -98,7 +99,7 @@ internal static class ArtLibrary
         }
     }
 
-    private static void Paint(ArtPiece piece, AtlasPacker.Placement at, byte[] page, int pageWidth)
+    private static void Paint(ArtPiece piece, Sprite sprite, AtlasPacker.Placement at, byte[] page, int pageWidth)
     {
         var premul = new SKImageInfo(piece.Width, piece.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(premul);
@@ -119,11 +120,42 @@ internal static class ArtLibrary
             SoftShadow.Apply(bitmap.GetPixelSpan(), piece.Width, piece.Height, Math.Max(1, side / 40), Math.Max(1, side / 56));
         }
 
+        sprite.Trim = Trim(bitmap.GetPixelSpan(), piece.Width, piece.Height);
         var straight = premul.WithAlphaType(SKAlphaType.Unpremul);
         var offset = ((at.Y * pageWidth) + at.X) * 4;
         using var source = bitmap.PeekPixels();
         source.ReadPixels(straight, Marshal.UnsafeAddrOfPinnedArrayElement(page, offset), pageWidth * 4, 0, 0);
         ExtrudeEdges(page, pageWidth, at.X, at.Y, piece.Width, piece.Height);
+    }
+
+    /// <summary>
+    /// The transparent rows and columns on each side (left, top, right, bottom), less the one next to the
+    /// picture, which bilinear filtering still blends in; nothing for a picture with no opaque pixel.
+    /// </summary>
+    internal static Vector4 Trim(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        int left = width, top = height, right = -1, bottom = -1;
+        for (var y = 0; y < height; y++)
+        {
+            var row = rgba.Slice(y * width * 4, width * 4);
+            for (var x = 0; x < width; x++)
+            {
+                if (row[(x * 4) + 3] != 0)
+                {
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x);
+                    top = Math.Min(top, y);
+                    bottom = y;
+                }
+            }
+        }
+
+        if (right < 0)
+        {
+            return Vector4.Zero;
+        }
+
+        return new Vector4(Math.Max(0, left - 1), Math.Max(0, top - 1), Math.Max(0, width - right - 2), Math.Max(0, height - bottom - 2));
     }
 
     /// <summary>Copies the outermost pixels into the padding so filtering at an edge sees the edge.</summary>
