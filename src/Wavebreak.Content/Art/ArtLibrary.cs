@@ -120,42 +120,13 @@ internal static class ArtLibrary
             SoftShadow.Apply(bitmap.GetPixelSpan(), piece.Width, piece.Height, Math.Max(1, side / 40), Math.Max(1, side / 56));
         }
 
-        sprite.Trim = Trim(bitmap.GetPixelSpan(), piece.Width, piece.Height);
+        var (left, top, right, bottom) = ClearEdges.Of(bitmap.GetPixelSpan(), 0, piece.Width * 4, 4, piece.Width, piece.Height);
+        sprite.Trim = new Vector4(left, top, right, bottom);
         var straight = premul.WithAlphaType(SKAlphaType.Unpremul);
         var offset = ((at.Y * pageWidth) + at.X) * 4;
         using var source = bitmap.PeekPixels();
         source.ReadPixels(straight, Marshal.UnsafeAddrOfPinnedArrayElement(page, offset), pageWidth * 4, 0, 0);
         ExtrudeEdges(page, pageWidth, at.X, at.Y, piece.Width, piece.Height);
-    }
-
-    /// <summary>
-    /// The transparent rows and columns on each side (left, top, right, bottom), less the one next to the
-    /// picture, which bilinear filtering still blends in; nothing for a picture with no opaque pixel.
-    /// </summary>
-    internal static Vector4 Trim(ReadOnlySpan<byte> rgba, int width, int height)
-    {
-        int left = width, top = height, right = -1, bottom = -1;
-        for (var y = 0; y < height; y++)
-        {
-            var row = rgba.Slice(y * width * 4, width * 4);
-            for (var x = 0; x < width; x++)
-            {
-                if (row[(x * 4) + 3] != 0)
-                {
-                    left = Math.Min(left, x);
-                    right = Math.Max(right, x);
-                    top = Math.Min(top, y);
-                    bottom = y;
-                }
-            }
-        }
-
-        if (right < 0)
-        {
-            return Vector4.Zero;
-        }
-
-        return new Vector4(Math.Max(0, left - 1), Math.Max(0, top - 1), Math.Max(0, width - right - 2), Math.Max(0, height - bottom - 2));
     }
 
     /// <summary>Copies the outermost pixels into the padding so filtering at an edge sees the edge.</summary>

@@ -163,22 +163,6 @@ public class ArtLibraryTests
         Assert.Contains(sprites, s => s.Name.StartsWith("Enemy_", StringComparison.Ordinal) && s.Trim != System.Numerics.Vector4.Zero);
     }
 
-    [Theory]
-    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 0, 0 }, 0f, 0f, 0f, 0f)]
-    [InlineData(new[] { 9, 0, 0, 0, 0, 0, 0, 0, 0 }, 0f, 0f, 1f, 1f)]
-    [InlineData(new[] { 0, 0, 0, 0, 0, 0, 0, 0, 1 }, 1f, 1f, 0f, 0f)]
-    [InlineData(new[] { 0, 0, 0, 0, 5, 0, 0, 0, 0 }, 0f, 0f, 0f, 0f)]
-    public void TrimKeepsOneClearTexelBesideThePicture(int[] alpha, float left, float top, float right, float bottom)
-    {
-        var rgba = new byte[alpha.Length * 4];
-        for (var i = 0; i < alpha.Length; i++)
-        {
-            rgba[(i * 4) + 3] = (byte)alpha[i];
-        }
-
-        Assert.Equal(new System.Numerics.Vector4(left, top, right, bottom), ArtLibrary.Trim(rgba, 3, 3));
-    }
-
     [Fact]
     public void AnimationsPlayDrawnFramesAndActorsHaveTheirThreeStates()
     {
