@@ -127,8 +127,8 @@ public sealed partial class FramePainter : IDisposable
 
         var item = SpriteQuad.Place(texture, sprite, WorldToArea(position), sprite.WorldSize, pixelsPerUnit,
             rotationDegrees, scale, flipX, flipY, tint, sortingOrder);
-        // Whatever the rotation and pivot, the quad lies within width + height of its anchor.
-        var reach = item.Dest.Width + item.Dest.Height;
+        // Whatever the rotation and pivot, the untrimmed quad lies within width + height of its anchor.
+        var reach = ((sprite.WorldSize.X * MathF.Abs(scale.X)) + (sprite.WorldSize.Y * MathF.Abs(scale.Y))) * pixelsPerUnit;
         if (item.Dest.X + reach < 0f || item.Dest.Y + reach < 0f || item.Dest.X - reach > Area.Width || item.Dest.Y - reach > Area.Height)
         {
             return;

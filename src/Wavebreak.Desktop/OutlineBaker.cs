@@ -97,11 +97,12 @@ internal sealed class OutlineBaker : IDisposable
         {
             var info = font.Glyphs[i];
             var cell = cells[i];
+            var (left, top, right, bottom) = Engine.ClearEdges.Of(pixels, ((cell.Y * AtlasWidth) + cell.X) * 2, AtlasWidth * 2, 2, cell.W, cell.H);
             set.Add(info.Value, new FontGlyph
             {
                 Present = true,
-                Source = new Rectangle(cell.X, cell.Y, cell.W, cell.H),
-                Offset = new Vector2(info.OffsetX - margin, info.OffsetY - margin),
+                Source = new Rectangle(cell.X + left, cell.Y + top, cell.W - left - right, cell.H - top - bottom),
+                Offset = new Vector2(info.OffsetX - margin + left, info.OffsetY - margin + top),
                 Advance = plain.Find((char)info.Value).Advance,
             });
         }

@@ -22,13 +22,27 @@ internal static class SpriteQuad
         var width = size.X * MathF.Abs(scale.X) * pixelsPerWorldUnit;
         var height = size.Y * MathF.Abs(scale.Y) * pixelsPerWorldUnit;
         var pivot = sprite.Pivot;
+        var origin = new Vector2((mirrorX ? 1f - pivot.X : pivot.X) * width, (mirrorY ? pivot.Y : 1f - pivot.Y) * height);
+        var source = new Rectangle(sprite.X, sprite.Y, sprite.Width, sprite.Height);
+        var trim = sprite.Trim;
+        if (trim != Vector4.Zero && sprite.Width > 0 && sprite.Height > 0)
+        {
+            // Only transparent texels go: the quad shrinks about the same pivot, so every drawn pixel stays put.
+            var perX = width / sprite.Width;
+            var perY = height / sprite.Height;
+            source = new Rectangle(sprite.X + trim.X, sprite.Y + trim.Y, sprite.Width - trim.X - trim.Z, sprite.Height - trim.Y - trim.W);
+            origin -= new Vector2((mirrorX ? trim.Z : trim.X) * perX, (mirrorY ? trim.W : trim.Y) * perY);
+            width = source.Width * perX;
+            height = source.Height * perY;
+        }
+
         return new DrawItem
         {
             SortingOrder = sortingOrder,
             Texture = texture,
-            Source = new Rectangle(sprite.X, sprite.Y, mirrorX ? -sprite.Width : sprite.Width, mirrorY ? -sprite.Height : sprite.Height),
+            Source = new Rectangle(source.X, source.Y, mirrorX ? -source.Width : source.Width, mirrorY ? -source.Height : source.Height),
             Dest = new Rectangle(anchor.X, anchor.Y, width, height),
-            Origin = new Vector2((mirrorX ? 1f - pivot.X : pivot.X) * width, (mirrorY ? pivot.Y : 1f - pivot.Y) * height),
+            Origin = origin,
             Rotation = -rotationDegrees,
             Tint = tint,
         };

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Wavebreak.Engine;
@@ -36,14 +37,14 @@ internal static class ArtLibrary
             }
 
             var pieces = ArtCatalog.Build().Pieces;
+            var sprites = new Sprite[pieces.Count];
             var (width, height, places) = AtlasPacker.Pack(pieces.Select(p => (p.Width, p.Height)).ToArray());
             var atlas = new Texture(AtlasName, width, height, () =>
             {
                 var pixels = GC.AllocateArray<byte>(width * height * 4, pinned: true);
-                Parallel.For(0, pieces.Count, i => Paint(pieces[i], places[i], pixels, width));
+                Parallel.For(0, pieces.Count, i => Paint(pieces[i], sprites[i], places[i], pixels, width));
                 return pixels;
-            }, () => new RegionFeed(Regions(pieces, places), (i, buffer) => PaintRegion(pieces[i], buffer), RegionBudgetBytes));
-            var sprites = new Sprite[pieces.Count];
+            }, () => new RegionFeed(Regions(pieces, places), (i, buffer) => PaintRegion(pieces[i], sprites[i], buffer), RegionBudgetBytes));
             for (var i = 0; i < pieces.Count; i++)
             {
                 var piece = pieces[i];
@@ -85,12 +86,12 @@ internal static class ArtLibrary
         [.. pieces.Select((p, i) => (places[i].X - Extrude, places[i].Y - Extrude, p.Width + (2 * Extrude), p.Height + (2 * Extrude)))];
 
     /// <summary>One sprite with its extruded edges into the start of <paramref name="buffer"/>.</summary>
-    private static void PaintRegion(ArtPiece piece, byte[] buffer)
+    private static void PaintRegion(ArtPiece piece, Sprite sprite, byte[] buffer)
     {
         var pin = GCHandle.Alloc(buffer, GCHandleType.Pinned);
         try
         {
-            Paint(piece, new AtlasPacker.Placement(Extrude, Extrude), buffer, piece.Width + (2 * Extrude));
+            Paint(piece, sprite, new AtlasPacker.Placement(Extrude, Extrude), buffer, piece.Width + (2 * Extrude));
         }
         finally
         {
@@ -98,7 +99,7 @@ internal static class ArtLibrary
         }
     }
 
-    private static void Paint(ArtPiece piece, AtlasPacker.Placement at, byte[] page, int pageWidth)
+    private static void Paint(ArtPiece piece, Sprite sprite, AtlasPacker.Placement at, byte[] page, int pageWidth)
     {
         var premul = new SKImageInfo(piece.Width, piece.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(premul);
@@ -119,6 +120,8 @@ internal static class ArtLibrary
             SoftShadow.Apply(bitmap.GetPixelSpan(), piece.Width, piece.Height, Math.Max(1, side / 40), Math.Max(1, side / 56));
         }
 
+        var (left, top, right, bottom) = ClearEdges.Of(bitmap.GetPixelSpan(), 0, piece.Width * 4, 4, piece.Width, piece.Height);
+        sprite.Trim = new Vector4(left, top, right, bottom);
         var straight = premul.WithAlphaType(SKAlphaType.Unpremul);
         var offset = ((at.Y * pageWidth) + at.X) * 4;
         using var source = bitmap.PeekPixels();

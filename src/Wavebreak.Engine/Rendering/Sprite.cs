@@ -29,6 +29,12 @@ public sealed class Sprite(string name)
     /// <summary>Nine-slice borders in pixels (left, bottom, right, top); zero for a plain sprite.</summary>
     public Vector4 Border { get; set; }
 
+    /// <summary>
+    /// Pixels on each side (left, top, right, bottom) that a filtered draw leaves fully transparent, known once
+    /// the art is painted; a quad may leave them out and show the same picture.
+    /// </summary>
+    public Vector4 Trim { get; set; }
+
     public bool IsDrawn => Texture != null;
 
     public Vector2 PixelSize => new(Width, Height);

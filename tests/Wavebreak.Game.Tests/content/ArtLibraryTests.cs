@@ -136,6 +136,34 @@ public class ArtLibraryTests
     }
 
     [Fact]
+    public void TrimsLeaveOutOnlyPixelsThatFilteringKeepsTransparent()
+    {
+        var sprites = ArtLibrary.DrawAll();
+        var atlas = ArtLibrary.Atlas!;
+        var pixels = atlas.Pixels;
+
+        foreach (var sprite in sprites)
+        {
+            var t = sprite.Trim;
+            // The trimmed rectangle grown by the texel that filtering blends in: everything outside is clear.
+            int left = (int)t.X + 1, top = (int)t.Y + 1, right = sprite.Width - (int)t.Z - 1, bottom = sprite.Height - (int)t.W - 1;
+            for (var y = 0; y < sprite.Height; y++)
+            {
+                for (var x = 0; x < sprite.Width; x++)
+                {
+                    var outside = (t.X > 0 && x < left) || (t.Z > 0 && x >= right) || (t.Y > 0 && y < top) || (t.W > 0 && y >= bottom);
+                    if (outside)
+                    {
+                        Assert.True(pixels[((((sprite.Y + y) * atlas.Width) + sprite.X + x) * 4) + 3] == 0, $"{sprite.Name} loses ({x}, {y})");
+                    }
+                }
+            }
+        }
+
+        Assert.Contains(sprites, s => s.Name.StartsWith("Enemy_", StringComparison.Ordinal) && s.Trim != System.Numerics.Vector4.Zero);
+    }
+
+    [Fact]
     public void AnimationsPlayDrawnFramesAndActorsHaveTheirThreeStates()
     {
         ArtLibrary.DrawAll();
