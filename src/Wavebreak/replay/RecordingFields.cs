@@ -60,46 +60,39 @@ internal static class RecordingFields
             ?? Named("daily", t => t.Length == 0 || DailySeed.TryParseDate(t, out _), "a date as YYYY-MM-DD");
     }
 
-    private static string? CheckRecords(string kept, out byte[]? records)
-    {
-        records = null;
-        var buffer = new byte[(kept.Length / 4 * 3) + 3];
-        if (kept.Length > RecordsFile.MaxFileBytes * 4 / 3 + 4 || !Convert.TryFromBase64String(kept, buffer, out var length))
-        {
-            return "\"records\" is not a base64 records file";
-        }
-
-        var bytes = buffer[..length];
-        if (RecordsFile.Parse(bytes, out var why) == null)
-        {
-            return $"\"records\" is not a records file this game reads ({why})";
-        }
-
-        records = bytes;
-        return null;
-    }
-
     public static string? CheckEnd(JsonObject end) =>
         TypeOf(end, "scene", JsonValueKind.String, "a scene's name")
         ?? TypeOf(end, "died", JsonValueKind.True, "true or false")
         ?? Counts.Select(c => WholeNumber(end, c, 0)).FirstOrDefault(e => e != null);
 
-    private static string? CheckProfile(string save, out byte[]? profile)
+    private static string? CheckProfile(string save, out byte[]? profile) =>
+        CheckEmbedded("save", save, SaveFileReader.MaxFileBytes, "profile", bytes =>
+            SaveFileReader.Read(new MemoryStream(bytes, writable: false), out var error) == null ? error ?? "" : null, out profile);
+
+    private static string? CheckRecords(string kept, out byte[]? records) =>
+        CheckEmbedded("records", kept, RecordsFile.MaxFileBytes, "records file", bytes =>
+            RecordsFile.Parse(bytes, out var why) == null ? why : null, out records);
+
+    /// <summary>
+    /// A file the recording carries in base64 (the starting profile, the records): decoded only when it can
+    /// be no larger than such a file may be, then read as the game would read it.
+    /// </summary>
+    private static string? CheckEmbedded(string field, string text, long maxBytes, string what, Func<byte[], string?> problem, out byte[]? bytes)
     {
-        profile = null;
-        var buffer = new byte[(save.Length / 4 * 3) + 3];
-        if (save.Length > SaveFileReader.MaxFileBytes * 4 / 3 + 4 || !Convert.TryFromBase64String(save, buffer, out var length))
+        bytes = null;
+        var buffer = new byte[(text.Length / 4 * 3) + 3];
+        if (text.Length > maxBytes * 4 / 3 + 4 || !Convert.TryFromBase64String(text, buffer, out var length))
         {
-            return "\"save\" is not a base64 profile";
+            return $"\"{field}\" is not a base64 {what}";
         }
 
-        var bytes = buffer[..length];
-        if (SaveFileReader.Read(new MemoryStream(bytes, writable: false), out var error) == null)
+        var decoded = buffer[..length];
+        if (problem(decoded) is { } why)
         {
-            return $"\"save\" is not a profile this game reads ({error})";
+            return $"\"{field}\" is not a {what} this game reads ({why})";
         }
 
-        profile = bytes;
+        bytes = decoded;
         return null;
     }
 
