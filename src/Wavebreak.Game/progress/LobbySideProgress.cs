@@ -48,7 +48,7 @@ public class LobbySideProgress : BaseBehaviour, IUpdate
         ];
         for (var i = 0; i < RecordRows.Length; i++)
         {
-            Set(_right, "Records/" + RecordRows[i] + "/txtValue", values[i]);
+            TextSlots.Fill(_right, "Records/" + RecordRows[i] + "/txtValue", values[i]);
         }
 
         var modes = new ModeRecords(file);
@@ -56,28 +56,20 @@ public class LobbySideProgress : BaseBehaviour, IUpdate
         foreach (var mode in Enum.GetValues<RunMode>())
         {
             var row = "Modes/" + mode + "/";
-            Set(_right, row + "txtBest", ModeSelector.BestLine(mode, choice.Difficulty, modes, RunChoice.Today));
+            TextSlots.Fill(_right, row + "txtBest", ModeSelector.BestLine(mode, choice.Difficulty, modes, RunChoice.Today));
             _right?.Find(row + "imgChosen")?.SceneObject.SetActive(mode == choice.Mode);
         }
     }
 
     private void ShowLastRun(string[] lines)
     {
-        Set(_left, "LastRun/txtNone", lines.Length == 0 ? "No run finished yet: press PLAY" : "");
+        TextSlots.Fill(_left, "LastRun/txtNone", lines.Length == 0 ? "No run finished yet: press PLAY" : "");
         for (var i = 0; i < LastRunLines; i++)
         {
-            Set(_left, "LastRun/txtLine" + (i + 1), i < lines.Length ? lines[i] : "");
+            TextSlots.Fill(_left, "LastRun/txtLine" + (i + 1), i < lines.Length ? lines[i] : "");
         }
     }
 
     private static string CharacterName(string record) =>
         MySystemCtrl.InstanceMySystemCtrl?.List_Player_SO.Find(p => p.Name == record)?.ObjName ?? record;
-
-    private static void Set(Transform? panel, string path, string content)
-    {
-        if (panel?.Find(path)?.SceneObject.GetComponent<Text>() is { } label && label.Content != content)
-        {
-            label.Content = content;
-        }
-    }
 }

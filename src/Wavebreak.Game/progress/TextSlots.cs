@@ -12,4 +12,8 @@ public static class TextSlots
             text.Content = content;
         }
     }
+
+    /// <summary>The label at <paramref name="path"/> under <paramref name="from"/>, when there is one.</summary>
+    public static void Fill(Transform? from, string path, string content) =>
+        Fill(from?.Find(path)?.SceneObject.GetComponent<Text>(), content);
 }

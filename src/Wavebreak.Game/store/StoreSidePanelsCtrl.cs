@@ -50,8 +50,8 @@ public class StoreSidePanelsCtrl : SidePanelsCtrl
         shown = now;
         Show(_panelCharacter, inUse);
         Show(_panelRun, chosen);
-        SetText(_panelRun, "Weapon/txtChange", Change(inUse, chosen));
-        SetText(_panelRun, "Weapon/txtNone", chosen == null ? "Choose a row to compare it with the weapon in use" : "");
+        TextSlots.Fill(_panelRun, "Weapon/txtChange", Change(inUse, chosen));
+        TextSlots.Fill(_panelRun, "Weapon/txtNone", chosen == null ? "Choose a row to compare it with the weapon in use" : "");
     }
 
     /// <summary>With keys or a pad the row under the focus frame is the one compared, before it is pressed.</summary>
@@ -76,8 +76,7 @@ public class StoreSidePanelsCtrl : SidePanelsCtrl
             return "Not bought yet: upgrade it to level 1 to use it";
         }
 
-        var delta = chosen.Damage - (inUse?.Damage ?? 0f);
-        return "Damage " + Number(inUse?.Damage ?? 0f) + " → " + Number(chosen.Damage) + " (" + (delta >= 0f ? "+" : "−") + Number(MathF.Abs(delta)) + ")";
+        return "Damage " + FigureChange.Of(inUse?.Damage ?? 0f, chosen.Damage);
     }
 
     private static void Show(Transform? panel, WeaponInfSO? weapon)
@@ -94,21 +93,11 @@ public class StoreSidePanelsCtrl : SidePanelsCtrl
             picture.Sprite = weapon?.spDelegate;
         }
 
-        SetText(panel, "Weapon/txtName", weapon?.NameEquipment ?? "");
-        SetText(panel, "Weapon/txtLevel", weapon == null ? "" : "Lv. " + Int(weapon.Level_Current) + " / " + Int(weapon.LevelMax));
-        SetText(panel, "Weapon/txtDamage", weapon == null ? "" : "Damage " + Number(weapon.Damage));
-        SetText(panel, "Weapon/txtSpeed", weapon == null ? "" : "Speed " + (weapon.Speed_Move * 100f).ToString("F2", CultureInfo.InvariantCulture) + " m/s");
+        TextSlots.Fill(panel, "Weapon/txtName", weapon?.NameEquipment ?? "");
+        TextSlots.Fill(panel, "Weapon/txtLevel", weapon == null ? "" : "Lv. " + Int(weapon.Level_Current) + " / " + Int(weapon.LevelMax));
+        TextSlots.Fill(panel, "Weapon/txtDamage", weapon == null ? "" : "Damage " + FigureChange.Number(weapon.Damage));
+        TextSlots.Fill(panel, "Weapon/txtSpeed", weapon == null ? "" : "Speed " + (weapon.Speed_Move * 100f).ToString("F2", CultureInfo.InvariantCulture) + " m/s");
     }
 
     private static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static string Number(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
-
-    private static void SetText(Transform? panel, string path, string content)
-    {
-        if (panel?.Find(path)?.SceneObject.GetComponent<Text>() is { } label)
-        {
-            label.Content = content;
-        }
-    }
 }

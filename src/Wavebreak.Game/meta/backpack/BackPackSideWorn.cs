@@ -52,9 +52,9 @@ public class BackPackSideWorn : BaseBehaviour, IUpdate
             picture.Sprite = piece.spDelegate;
         }
 
-        SetText(row, "txtName", piece.NameEquipment);
-        SetText(row, "txtLevel", "Lv. " + piece.Level_Current.ToString(CultureInfo.InvariantCulture) + " / " + piece.LevelMax.ToString(CultureInfo.InvariantCulture));
-        SetText(row, "txtBonus", Bonus(piece));
+        TextSlots.Fill(row, "txtName", piece.NameEquipment);
+        TextSlots.Fill(row, "txtLevel", "Lv. " + piece.Level_Current.ToString(CultureInfo.InvariantCulture) + " / " + piece.LevelMax.ToString(CultureInfo.InvariantCulture));
+        TextSlots.Fill(row, "txtBonus", Bonus(piece));
     }
 
     /// <summary>What the piece adds at its level, in the detail card's words.</summary>
@@ -68,12 +68,4 @@ public class BackPackSideWorn : BaseBehaviour, IUpdate
     };
 
     private static string Plain(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
-
-    private static void SetText(Transform row, string name, string content)
-    {
-        if (row.Find(name)?.SceneObject.GetComponent<Text>() is { } label)
-        {
-            label.Content = content;
-        }
-    }
 }

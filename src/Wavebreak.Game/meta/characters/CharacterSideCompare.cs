@@ -36,10 +36,7 @@ public class CharacterSideCompare : BaseBehaviour, IUpdate
         shown = now;
         Show(_panelUsing, inUse);
         Show(_panelLooked, looked);
-        if (_panelLooked?.Find("txtChange")?.SceneObject.GetComponent<Text>() is { } change)
-        {
-            change.Content = Change(inUse, looked);
-        }
+        TextSlots.Fill(_panelLooked, "txtChange", Change(inUse, looked));
     }
 
     /// <summary>What pressing USE on <paramref name="looked"/> would do to the run's starting health.</summary>
@@ -55,9 +52,7 @@ public class CharacterSideCompare : BaseBehaviour, IUpdate
             return "This character is in use";
         }
 
-        var delta = looked.HpMax - (inUse?.HpMax ?? 0f);
-        var sign = delta >= 0f ? "+" : "−";
-        return "USE: health " + Number(inUse?.HpMax ?? 0f) + " → " + Number(looked.HpMax) + " (" + sign + Number(MathF.Abs(delta)) + ")";
+        return "USE: health " + FigureChange.Of(inUse?.HpMax ?? 0f, looked.HpMax);
     }
 
     private static void Show(Transform? panel, PlayerSO? player)
@@ -73,20 +68,10 @@ public class CharacterSideCompare : BaseBehaviour, IUpdate
         }
 
         var level = player.Level_Player_Current;
-        SetText(panel, "txtName", player.ObjName);
-        SetText(panel, "txtLevel", "Lv. " + level.ToString(CultureInfo.InvariantCulture) + " / " + player.Level_Max.ToString(CultureInfo.InvariantCulture));
-        SetText(panel, "txtHealth", Number(player.HpMax) + " health");
-        SetText(panel, "txtKills", player.Kill_Enemy.ToString(CultureInfo.InvariantCulture) + " / " +
+        TextSlots.Fill(panel, "txtName", player.ObjName);
+        TextSlots.Fill(panel, "txtLevel", "Lv. " + level.ToString(CultureInfo.InvariantCulture) + " / " + player.Level_Max.ToString(CultureInfo.InvariantCulture));
+        TextSlots.Fill(panel, "txtHealth", FigureChange.Number(player.HpMax) + " health");
+        TextSlots.Fill(panel, "txtKills", player.Kill_Enemy.ToString(CultureInfo.InvariantCulture) + " / " +
             PlayerManager.KillsForLevel(level).ToString(CultureInfo.InvariantCulture) + " kills to Lv. " + (level + 1).ToString(CultureInfo.InvariantCulture));
-    }
-
-    private static string Number(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
-
-    private static void SetText(Transform panel, string name, string content)
-    {
-        if (panel.Find(name)?.SceneObject.GetComponent<Text>() is { } label)
-        {
-            label.Content = content;
-        }
     }
 }
