@@ -145,6 +145,5 @@ public sealed class ModeRecords(RecordsFile store)
     private static string BestKey(RunMode mode, Difficulty difficulty) => RunChoice.Name(mode) + "-" + RunChoice.Name(difficulty);
 
     /// <summary>A number of the file, 0 when missing or of another kind (the file is the player's to edit).</summary>
-    private static int Int(JsonObject section, string key) =>
-        section[key] is JsonValue value && value.TryGetValue<int>(out var number) ? number : 0;
+    private static int Int(JsonObject section, string key) => RecordValues.Int(section, key) ?? 0;
 }

@@ -187,9 +187,9 @@ public sealed class GoalTracker
             {
                 tracker.states[name] = new GoalState
                 {
-                    Progress = json["progress"] is JsonValue p && p.TryGetValue<long>(out var progress) ? Math.Max(0, progress) : 0,
-                    Completed = json["completed"] is JsonValue c && c.TryGetValue<bool>(out var done) && done,
-                    Claimed = json["claimed"] is JsonValue k && k.TryGetValue<bool>(out var claimed) && claimed,
+                    Progress = Math.Max(0, RecordValues.Long(json, "progress") ?? 0),
+                    Completed = RecordValues.Bool(json, "completed"),
+                    Claimed = RecordValues.Bool(json, "claimed"),
                 };
             }
         }

@@ -28,32 +28,19 @@ public static class LastRun
     /// <summary>The lines the lobby shows, or none before the first finished run (or from a damaged section).</summary>
     public static string[] Lines(RecordsFile file, Func<string, string> characterName)
     {
-        if (file[SectionName] is not JsonObject section || Int(section, "level") is not { } level)
+        if (file[SectionName] is not JsonObject section || RecordValues.Int(section, "level") is not { } level)
         {
             return [];
         }
 
-        var seconds = Number(section, "seconds");
-        var whole = (int)Math.Max(0f, seconds);
+        var whole = (int)Math.Clamp(RecordValues.Finite(section, "seconds") ?? 0, 0, int.MaxValue);
         return
         [
-            Text(section, "mode") + ": " + characterName(Text(section, "character")),
-            "Level " + NumberText.Of(level) + (Bool(section, "won") ? ", the last one beaten" : "") + "   " + NumberText.Clock(whole / 60, whole % 60),
-            NumberText.Of(Int(section, "kills") ?? 0) + " kills",
-            "Earned " + NumberText.Of(Int(section, "gold") ?? 0) + " gold, " + NumberText.Of(Int(section, "diamonds") ?? 0) + " diamonds, " +
-                NumberText.Of(Int(section, "green") ?? 0) + " green",
+            RecordValues.Text(section, "mode") + ": " + characterName(RecordValues.Text(section, "character")),
+            "Level " + NumberText.Of(level) + (RecordValues.Bool(section, "won") ? ", the last one beaten" : "") + "   " + NumberText.Clock(whole / 60, whole % 60),
+            NumberText.Of(RecordValues.Int(section, "kills") ?? 0) + " kills",
+            "Earned " + NumberText.Of(RecordValues.Int(section, "gold") ?? 0) + " gold, " + NumberText.Of(RecordValues.Int(section, "diamonds") ?? 0) + " diamonds, " +
+                NumberText.Of(RecordValues.Int(section, "green") ?? 0) + " green",
         ];
     }
-
-    private static int? Int(JsonObject section, string key) =>
-        section[key] is JsonValue value && value.TryGetValue(out int number) ? number : null;
-
-    private static float Number(JsonObject section, string key) =>
-        section[key] is JsonValue value && value.TryGetValue(out float number) && float.IsFinite(number) ? number : 0f;
-
-    private static bool Bool(JsonObject section, string key) =>
-        section[key] is JsonValue value && value.TryGetValue(out bool flag) && flag;
-
-    private static string Text(JsonObject section, string key) =>
-        section[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
 }

@@ -125,13 +125,6 @@ public sealed class RecordFigures
         };
     }
 
-    private static double Read(JsonObject? json, string name)
-    {
-        if (json?[name] is JsonValue value && value.TryGetValue<double>(out var number) && double.IsFinite(number))
-        {
-            return Math.Clamp(number, 0, int.MaxValue);
-        }
-
-        return 0;
-    }
+    private static double Read(JsonObject? json, string name) =>
+        RecordValues.Finite(json, name) is { } number ? Math.Clamp(number, 0, int.MaxValue) : 0;
 }
